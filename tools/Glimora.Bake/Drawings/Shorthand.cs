@@ -135,7 +135,7 @@ internal sealed partial class Shorthand(IReadOnlyDictionary<string, XElement> na
         }
         if (element.Take("data-shadow") is { } shadow)
         {
-            element.SetAttributeValue("filter", DropShadow(element, Words(shadow)));
+            CastShadow(element, Words(shadow));
         }
         var outer = element;
         if (element.Take("data-clip") is { } clipId)
@@ -166,11 +166,26 @@ internal sealed partial class Shorthand(IReadOnlyDictionary<string, XElement> na
         return group;
     }
 
-    private string DropShadow(XElement element, string[] words)
+    private void CastShadow(XElement element, string[] words)
+    {
+        if (!element.HasElements)
+        {
+            element.SetAttributeValue("filter", DropShadow(element, words, withSource: true));
+            return;
+        }
+
+        // The renderer drops clips and blurs inside a filtered group, so a copy beneath casts the shadow.
+        var caster = Element("g", ("filter", DropShadow(element, words, withSource: false)));
+        caster.Add(element.Elements().Select(child => new XElement(child)));
+        caster.Descendants().Where(child => child.Get("clip-path") != null).Remove();
+        element.AddFirst(caster);
+    }
+
+    private string DropShadow(XElement element, string[] words, bool withSource)
     {
         var (color, opacity) = SplitAlpha(words[3]);
         var merge = Element("feMerge");
-        merge.Add(Element("feMergeNode"), Element("feMergeNode", ("in", "SourceGraphic")));
+        merge.Add(Element("feMergeNode"), withSource ? Element("feMergeNode", ("in", "SourceGraphic")) : null);
         return Filter(element, 3 * Number(words[2]) + Math.Abs(Number(words[0])) + Math.Abs(Number(words[1])),
             Element("feGaussianBlur", ("in", "SourceAlpha"), ("stdDeviation", words[2])),
             Element("feOffset", ("dx", words[0]), ("dy", words[1]), ("result", "shape")),
