@@ -1,10 +1,15 @@
 using System.CommandLine;
 using Glimora.Bake.Drawings;
+using Glimora.Bake.Sounds;
 
 var resources = new Argument<DirectoryInfo>("resources");
 var baked = new Argument<DirectoryInfo>("baked");
-var bake = new Command("all", "Bake every drawing that changed.") { resources, baked };
-bake.SetAction(given => Report(DrawingBaker.BakeAll(given.GetRequiredValue(resources).FullName, given.GetRequiredValue(baked).FullName)));
+var bake = new Command("all", "Bake every drawing and sound that changed.") { resources, baked };
+bake.SetAction(given =>
+{
+    var (from, to) = (given.GetRequiredValue(resources).FullName, given.GetRequiredValue(baked).FullName);
+    return Report([.. DrawingBaker.BakeAll(from, to), .. SoundBaker.BakeAll(from, to)]);
+});
 
 var drawing = new Argument<FileInfo>("drawing.svg");
 var picture = new Argument<FileInfo>("picture.png");
