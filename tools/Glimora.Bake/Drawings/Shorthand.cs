@@ -101,6 +101,10 @@ internal sealed partial class Shorthand(IReadOnlyDictionary<string, XElement> na
 
     private void RewritePaint(XElement element)
     {
+        if (element.Take("data-strands") is { } strands)
+        {
+            element.SetAttributeValue("d", Strands.Between(element.Get("d") ?? "", Numbers(strands)));
+        }
         if (element.Take("data-taper") is { } widths)
         {
             element.SetAttributeValue("d", Taper.Outline(element.Get("d") ?? "", Numbers(widths)));
