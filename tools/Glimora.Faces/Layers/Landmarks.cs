@@ -1,0 +1,63 @@
+namespace Glimora.Faces;
+
+/// <summary>The places that the rig needs: target markers, tool rests, spots and ornament mounts.</summary>
+internal static class Landmarks
+{
+    public static void Add(Sheet sheet, Character face)
+    {
+        AddMarkers(sheet, face);
+        AddRests(sheet, face);
+        AddSpots(sheet, face.Head);
+        sheet.PointPair("Lobe", face.Ear.Lobe(face.Head));
+        sheet.Point("Throat", new(0, face.Body.Collar - 85));
+        sheet.Point("Crown", new(0, face.Head.Outline.Start.Y - 30));
+        sheet.Point("Temple", new(-face.Head.HalfWidth + 50, face.Head.Hairline + 10));
+        sheet.Point("Bridge", new(0, face.Eye.Centre.Y));
+    }
+
+    private static void AddMarkers(Sheet sheet, Character face)
+    {
+        sheet.AddPair(Marker("EyeMarker", face.Eye.Bounds.Centre, face.Eye.Bounds.Width * 0.68f));
+        sheet.AddPair(Marker("BrowMarker", face.Brow.Centre, face.Brow.Spine.Bounds().Width * 0.6f));
+        sheet.AddPair(Marker("StrayMarker", face.Brow.StrayLine[0.5f] - new Vector2(0, 12), 52));
+        sheet.AddPair(Marker("NostrilMarker", face.Nose.Nostril + new Vector2(0, 20), 30));
+        sheet.Add(Marker("MouthMarker", face.Mouth.Centre, face.Mouth.HalfWidth + 26));
+        sheet.Add(Marker("NoseMarker", face.Nose.TipCentre, 62));
+        sheet.Add(Marker("FaceMarker", new(0, 60), face.Head.HalfWidth * 0.85f));
+    }
+
+    private static Layer Marker(string id, Vector2 centre, float radius)
+    {
+        var ring = Box.Square(centre, radius * 2).Rounded(radius);
+        var period = MathF.Tau * radius / MathF.Round(radius / 12 + 5);
+        var art = Group(Stroke(ring, ((Ink)"#f0467f").Faded(0.55f), 9), Stroke(ring, Ink.White, 5.5f)).With("stroke-dasharray", $"{period * 0.58f:0.###} {period * 0.42f:0.###}");
+        return new Layer(id, art) { Density = radius > 150 ? 1 : Layer.Sharp, Pivot = centre };
+    }
+
+    // A tool waits near its work, in view of a close-up, but too far away to snap on by itself.
+    private static void AddRests(Sheet sheet, Character face)
+    {
+        sheet.Point("FaceRest", new(face.Head.HalfWidth + 30, face.Head.Chin - 130));
+        sheet.PointPair("EyeRest", face.Eye.Centre + new Vector2(50, 170));
+        sheet.PointPair("BrowRest", face.Brow.Centre + new Vector2(40, 230));
+        sheet.Point("MouthRest", face.Mouth.Centre + new Vector2(160, 60));
+        sheet.PointPair("NoseRest", face.Nose.Nostril + new Vector2(130, 90));
+    }
+
+    private static void AddSpots(Sheet sheet, Head head)
+    {
+        var (cheek, brow) = (head.Cheek, head.Hairline + 105);
+        Vector2[] acne =
+        [
+            new(-135, brow + 10), new(0, brow - 20), new(130, brow + 5),
+            cheek + new Vector2(30, -15), cheek + new Vector2(-35, 75), new(-cheek.X - 30, cheek.Y - 10),
+            new(-cheek.X + 30, cheek.Y + 80), new(-55, head.Chin - 62), new(0, -130),
+        ];
+        foreach (var (i, spot) in acne.Index())
+        {
+            sheet.Point($"Acne{i + 1}", spot);
+        }
+        sheet.Point("Forehead", new(0, brow + 15));
+        sheet.PointPair("Cheek", cheek);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Glimora.Faces;
+
+/// <summary>An eyeliner style.</summary>
+/// <param name="Wing">How far it reaches past the outer corner; up to 60.</param>
+/// <param name="Lift">Degrees that the wing rises; negative droops.</param>
+internal sealed record Liner(Ink Colour, float Thickness = 12, float Wing = 36, float Lift = 28)
+{
+    /// <summary>Also lines the lower lid, in this colour.</summary>
+    public Ink? Under { get; init; }
+
+    /// <summary>A second, floating wing in this colour.</summary>
+    public Ink? Echo { get; init; }
+
+    public static Box Frame(Eye eye) => eye.Bounds.Grown(14, 34, 70, 18);
+
+    public XElement Draw(Eye eye, Lid lid)
+    {
+        var line = eye.UpperLid(lid);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lid == Lid.Closed ? Lift * 0.5f + 14 : Lift));
+        var tip = line.End + new Vector2(cos, -sin) * Wing;
+        var top = line.Offset(1, Thickness * 0.6f, Thickness, Thickness * 1.25f, Thickness * 1.3f).Part(0, 0.76f);
+        var bend = top.End + top.Heading(1) * Vector2.Distance(top.End, tip) * 0.5f;
+        Curve wing = Hair(tip, bend, top.End);
+        Curve underside = Hair(line.End + new Vector2(-3, 5), Vector2.Lerp(line.End, tip, 0.5f) + new Vector2(2, 5), tip);
+        return Group(
+            Under is { } under && lid != Lid.Closed ? Line(eye.LowerLid.Offset(-2, -4, -2).Part(0.2f, 1), under, 0, 5, 8).Blur(0.8f) : null,
+            Fill(Curve.Loop(line.Offset(-1), underside, wing, top.Reversed), Colour),
+            Echo is { } echo ? Line(Hair(top[0.72f] - new Vector2(0, 6), bend - new Vector2(2, 14), tip + new Vector2(-5, -17)), echo, 0, 7, 0) : null);
+    }
+}
