@@ -28,7 +28,7 @@ internal sealed class KoreaGirlFace : Character
         [
             new("#24101c"),
             new("#6a3a26", Thickness: 10, Wing: 24, Lift: -6) { Under = "#9a6448" },
-            new("#160a14", Thickness: 16, Wing: 54, Lift: 34) { Under = "#160a14" },
+            new("#160a14", Thickness: 14, Wing: 56, Lift: 38) { Under = "#160a14" },
             new("#2a2a86", Thickness: 13, Wing: 46) { Echo = "#f7c24a", Under = "#4fc4d8" },
         ];
         Shadows =
@@ -41,8 +41,8 @@ internal sealed class KoreaGirlFace : Character
         Lashes =
         [
             new(),
-            new(Count: 7, Length: 36, Flare: 0.1f) { Bunch = 3, Weight = 3.6f, Wisp = 0, LowerCount = 5 },
-            new(Count: 21, Length: 42, Flare: 1) { Wisp = 0.3f, LowerCount = 10 },
+            new(Count: 9, Length: 34, Flare: 0.1f) { Bunch = 3, Weight = 3f, Wisp = 0, LowerCount = 5 },
+            new(Count: 27, Length: 42, Flare: 1) { Wisp = 0.3f, LowerCount = 10 },
             new(Count: 11, Length: 44) { Bunch = 2, Weight = 4, Wisp = 0.35f, Colour = "#3c1a66", Gems = "#fff3b0" },
         ];
         Pencils =

@@ -4,13 +4,13 @@ namespace Glimora.Faces;
 internal sealed record Brow
 {
     /// <summary>Its middle line, from the nose outwards.</summary>
-    public Curve Spine { get; init; } = "M72 -112C120 -126 170 -140 204 -136C226 -133 246 -120 262 -104";
+    public Curve Spine { get; init; } = "M70 -116C110 -130 160 -138 196 -132C222 -128 244 -116 260 -100";
 
     public float Thickness { get; init; } = 22;
     public Ink Colour { get; init; } = "#4a2c28";
 
     /// <summary>The number of hairs before any pencil.</summary>
-    public int Hairs { get; init; } = 44;
+    public int Hairs { get; init; } = 54;
 
     public Vector2 Centre => Spine.Bounds().Centre;
     public Box Frame => Spine.Bounds().Grown(Thickness + 6, Thickness + 22, 28, Thickness + 8);
@@ -48,12 +48,12 @@ internal sealed record Brow
     public XElement Strays()
     {
         var random = new Random(3);
-        var hairs = Spread(17).Select(along =>
+        var hairs = Spread(23).Select(along =>
         {
             var root = StrayLine[along] + new Vector2(0, 6 - random.Next(12));
-            var tip = root + new Vector2(random.Next(-6, 22), -14 - random.Next(16));
+            var tip = root + new Vector2(random.Next(2, 28), -10 - random.Next(18));
             return Hair(root, new Vector2(root.X - 2, (root.Y + tip.Y) / 2), tip);
         });
-        return Line(string.Concat(hairs), Colour.Faded(0.88f), 2, 3.2f, 0);
+        return Line(string.Concat(hairs), Colour.Faded(0.8f), 1.6f, 2.6f, 0);
     }
 }

@@ -12,7 +12,7 @@ internal sealed record Eye
     public Curve Lower { get; init; } = "M-74 20C-52 24 -34 44 8 44C46 44 76 26 92 -6";
 
     /// <summary>The share of the way to closed that the relaxed lid has come down.</summary>
-    public float Relax { get; init; } = 0.13f;
+    public float Relax { get; init; } = 0.15f;
 
     /// <summary>How far the crease lies above the lid.</summary>
     public float CreaseHeight { get; init; } = 19;
@@ -21,8 +21,8 @@ internal sealed record Eye
     public float LashLine { get; init; } = 7.5f;
 
     public Ink LashColour { get; init; } = "#33181e";
-    public Vector2 IrisOffset { get; init; } = new(4, -4);
-    public float IrisRadius { get; init; } = 45;
+    public Vector2 IrisOffset { get; init; } = new(3, -3);
+    public float IrisRadius { get; init; } = 49;
     public Iris Iris { get; init; } = new("#8a5530");
 
     public Vector2 IrisCentre => Centre + IrisOffset;
@@ -51,7 +51,7 @@ internal sealed record Eye
         var upper = UpperLid(lid);
         var lashLine = Group(
             Line(upper.Offset(0, LashLine * 0.3f, LashLine * 0.4f, LashLine * 0.2f), LashColour, 1.5f, LashLine * 0.8f, LashLine * 1.1f, LashLine * 0.75f),
-            Line(Hair(upper[0.93f], upper.End + new Vector2(2, 1), upper.End + new Vector2(13, -3)), LashColour, LashLine * 0.8f, 0));
+            Line(Hair(upper[0.93f], upper.End + new Vector2(1, 0), upper.End + new Vector2(12, -6)), LashColour, LashLine * 0.8f, 0));
         var roll = Line(LowerLid.Part(0.15f, 0.9f).Raised(-15, -21, -17), skin.Shade.Faded(0.5f), 0, 8, 0).Blur(3.5f);
         if (lid == Lid.Closed)
         {
@@ -59,7 +59,7 @@ internal sealed record Eye
         }
         return Group(
             roll,
-            Line(upper, ((Ink)"#3a1830").Faded(0.42f), 10, 30, 18).Blur(5).Clip(Opening(lid)),
+            Line(upper, ((Ink)"#3a1830").Faded(0.36f), 10, 24, 16).Blur(5).Clip(Opening(lid)),
             Line(LowerLid, skin.Flush.Mix(skin.Shade, 0.5f), 3, 4, 4),
             Line(LowerLid.Offset(-1, -2.5f, -1), $"right {skin.Deep.Faded(0.35f)} {skin.Deep.Faded(0.6f)} {LashColour.Faded(0.85f)}", 1, 1.6f, 2.6f, 4),
             lashLine);
@@ -80,7 +80,7 @@ internal sealed record Eye
     {
         var tired = skin.Deep.Mix("#54406e", 0.55f);
         return Group(
-            Line(LowerLid.Raised(-8, -24, -14), tired.Faded(0.42f), 16, 46, 12).Blur(10),
+            Line(LowerLid.Raised(-8, -24, -14), tired.Faded(0.36f), 16, 46, 12).Blur(10),
             Line(LowerLid.Part(0.05f, 0.85f).Raised(-18, -42, -34), tired.Faded(0.3f), 0, 5, 0).Blur(2));
     }
 }

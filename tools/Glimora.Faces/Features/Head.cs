@@ -13,14 +13,14 @@ internal sealed record Head
     public Vector2 Cheek { get; init; } = new(180, 135);
 
     /// <summary>How much wider the jaw is before a face lift.</summary>
-    public float Puffiness { get; init; } = 44;
+    public float Puffiness { get; init; } = 40;
 
     public float Chin => Outline.End.Y;
     public float HalfWidth => Outline.Bounds().Right;
     public string Shape => Curve.Between(Outline, Outline.Mirrored);
     public Box Frame => new(-HalfWidth - 4, Outline.Start.Y - 4, HalfWidth + 4, Chin + 4);
 
-    public Head Puffy => this with { Outline = Outline.Offset(0, 0, 0, 0, 2, Puffiness * 0.55f, Puffiness, Puffiness * 0.75f, Puffiness * 0.3f) };
+    public Head Puffy => this with { Outline = Outline.Offset(0, 0, 0, 0, Puffiness * 0.16f, Puffiness * 0.6f, Puffiness, Puffiness * 0.8f, Puffiness * 0.3f) };
 
     /// <summary>The x of the outline at a height.</summary>
     public float EdgeAt(float y) => Spread(200).Select(along => Outline[along]).MinBy(point => Math.Abs(point.Y - y)).X;

@@ -15,7 +15,7 @@ internal sealed record Iris(Ink Colour, IrisPattern Pattern = IrisPattern.Plain)
     public Ink Accent { get; init; } = Colour.Mix("#fff0c8", 0.45f);
 
     /// <summary>The pupil's width and height, as shares of the iris.</summary>
-    public Vector2 Pupil { get; init; } = new(0.4f, 0.4f);
+    public Vector2 Pupil { get; init; } = new(0.42f, 0.42f);
 
     public XElement Draw(Vector2 centre, float radius) => Group(
         Dot(default, radius, Colour.Darker(0.78f)),
@@ -25,7 +25,7 @@ internal sealed record Iris(Ink Colour, IrisPattern Pattern = IrisPattern.Plain)
         Line(Rays(17, radius * 0.5f, radius * 0.78f), Accent.Faded(0.35f), 0, 1.8f, 0),
         Decoration(radius),
         Oval(default, radius * Pupil.X, radius * Pupil.Y, "#170a12").Blur(0.8f),
-        Oval(new Vector2(-0.34f, -0.32f) * radius, radius * 0.23f, radius * 0.2f, Ink.White, -25),
+        Oval(new Vector2(-0.34f, -0.22f) * radius, radius * 0.21f, radius * 0.18f, Ink.White, -25),
         Dot(new Vector2(0.4f, 0.34f) * radius, radius * 0.095f, Ink.White.Faded(0.9f))).At(centre);
 
     private static Vector2 Round(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));

@@ -28,7 +28,7 @@ internal sealed class Lips(Mouth mouth, float gap)
     {
         get
         {
-            var (side, belly) = (float.Lerp(corner, bottom, 0.4f + mouth.Fullness * 0.2f), width * (0.4f + mouth.Fullness * 0.25f));
+            var (side, belly) = (float.Lerp(corner, bottom, 0.42f + mouth.Fullness * 0.24f), width * (0.42f + mouth.Fullness * 0.28f));
             return $"C{Text(width * 0.78f, side)} {Text(belly, bottom)} {Text(0, bottom)}C{Text(-belly, bottom)} {Text(-width * 0.78f, side)} {Text(-width, corner)}";
         }
     }
@@ -46,7 +46,7 @@ internal sealed class Lips(Mouth mouth, float gap)
             return Group();
         }
         var opening = $"M{Text(-width, corner)}{Floor(1)}{Seam(-1)}Z";
-        var bite = y + gap * 0.8f;
+        var bite = y + gap * 0.9f;
         var teeth = $"M{Text(-width * 0.82f, corner - 10)}V{Text(corner + 10)}Q{Text(-width * 0.5f, bite)} {Text(0, bite)}Q{Text(width * 0.5f, bite)} {Text(width * 0.82f, corner + 10)}V{Text(corner - 10)}Z";
         return Group(
             Fill(opening, "#5c1a2c"),
@@ -73,7 +73,7 @@ internal sealed class Lips(Mouth mouth, float gap)
                 Line(string.Concat(creases), deep.Faded(0.12f), 0, 2, 0)).Clip(Lower),
             Fill(Upper, $"down {colour} {colour.Mix(deep, 0.38f)}"),
             Line($"M{Text(-width, corner)}{Seam(1)}", stain, 4, heart == null ? 12 : 30, 4).Blur(heart == null ? 3 : 7).Clip(Upper),
-            Line($"M{Text(-width, corner)}{Seam(1)}", deep.Darker(0.3f), gap == 0 ? [4, 3, 4.5f, 3, 4] : [4, 1, 1, 1, 4]),
+            Line($"M{Text(-width, corner)}{Seam(1)}", deep.Darker(0.3f), gap == 0 ? [3, 2.4f, 3.6f, 2.4f, 3] : [3, 0.5f, 0.5f, 0.5f, 3]),
             Line($"M{Text(width - 4, corner + 3)}q7 -2 9 -9", deep.Faded(0.7f), 4, 0).BothSides(),
             Line($"M{Text(-width * 0.42f, lit.Y - 5)}q{Text(width * 0.22f, 8)} {Text(width * 0.5f, 5)}", shine, 1, 10, 3).Blur(1.6f),
             Oval(lit + new Vector2(width * 0.24f, -2), 6, 3.4f, shine, -14).Blur(1),
@@ -83,9 +83,9 @@ internal sealed class Lips(Mouth mouth, float gap)
     // Both run from corner to corner, towards the side that the direction names.
     private string Seam(int direction)
     {
-        var (w, dip) = (width * direction, gap == 0 ? 5 : 3);
-        return $"C{Text(-w * 0.72f, y)} {Text(-w * 0.46f, y - 1)} {Text(-w * 0.3f, y - 1)}S{Text(-w * 0.1f, y + dip)} {Text(0, y + dip)}"
-            + $"S{Text(w * 0.14f, y - 1)} {Text(w * 0.3f, y - 1)}S{Text(w * 0.72f, y)} {Text(w, corner)}";
+        var (w, dip) = (width * direction, gap == 0 ? 4 : 2);
+        return $"C{Text(-w * 0.74f, y - 1)} {Text(-w * 0.52f, y - 1)} {Text(-w * 0.34f, y - 1)}C{Text(-w * 0.2f, y - 1)} {Text(-w * 0.14f, y + dip)} {Text(0, y + dip)}"
+            + $"S{Text(w * 0.2f, y - 1)} {Text(w * 0.34f, y - 1)}C{Text(w * 0.52f, y - 1)} {Text(w * 0.74f, y - 1)} {Text(w, corner)}";
     }
 
     private string Floor(int direction)

@@ -11,7 +11,7 @@ internal sealed record Mouth
     public float LowerLip { get; init; } = 46;
 
     /// <summary>The depth of the dip in the upper lip.</summary>
-    public float Bow { get; init; } = 9;
+    public float Bow { get; init; } = 7;
 
     /// <summary>The x of the upper lip's peak.</summary>
     public float Peak { get; init; } = 22;
@@ -23,7 +23,7 @@ internal sealed record Mouth
     public float Fullness { get; init; } = 0.5f;
 
     /// <summary>How far the lips part in the final smile.</summary>
-    public float Opening { get; init; } = 26;
+    public float Opening { get; init; } = 22;
 
     /// <summary>The bare lips.</summary>
     public Ink Colour { get; init; } = "#dba298";
@@ -32,7 +32,7 @@ internal sealed record Mouth
     public Box Frame => new(-HalfWidth - 16, Y - UpperLip - 14, HalfWidth + 16, Y + LowerLip + 10);
 
     public Lips Closed => new(this, 0);
-    public Lips Smiling => new(this with { Y = Y - 6, HalfWidth = HalfWidth + 12, Smile = Smile + 10, UpperLip = UpperLip * 0.82f, LowerLip = LowerLip * 0.84f }, Opening);
+    public Lips Smiling => new(this with { Y = Y - 6, HalfWidth = HalfWidth + 12, Smile = Smile + 3, UpperLip = UpperLip * 0.88f, LowerLip = LowerLip * 0.84f }, Opening);
 
     public XElement Bare(Lips lips, Skin skin) => Group(lips.Surroundings(skin), lips.Inside(), lips.Paint(Colour, gloss: 0.18f));
 }

@@ -14,7 +14,10 @@ internal static class Icons
         AddWardrobe(sheet, face);
 
         var figure = (Look.MadeUp(0) with { Hair = "Hair1", Clothes = "Clothes1" }).Draw(sheet, face.Eye);
-        var outline = Group(sheet.Stack("Hair1Back", "Neck", "Clothes1", "EarR", "EarL", "ThinFace", "Hair1")).With("filter", Sheet.SilhouetteFilter);
+        var outline = Group(
+            Group(sheet.Stack("Hair1Back", "Neck", "Clothes1", "EarR", "EarL")).With("filter", Sheet.SilhouetteFilter),
+            Fill(face.Head.Shape, "#b897c6"),
+            Group(sheet.Stack("Hair1")).With("filter", Sheet.SilhouetteFilter));
         sheet.Add(Framed("Portrait", figure, Bust, face.Backdrop, 0.5f) with { Density = PortraitTexels / Bust.Width });
         sheet.Add(Framed("Silhouette", outline, Bust, "#e9c8f2", 0.5f));
     }
@@ -33,7 +36,7 @@ internal static class Icons
             ("Shadow", face.Shadows.Length, eye, style => CloseUp(new() { Shadow = style, Lid = Lid.Closed })),
             ("Lashes", face.Lashes.Length, eye, style => CloseUp(new() { Lashes = style })),
             ("Pencil", face.Pencils.Length, brow, style => CloseUp(new() { Pencil = style })),
-            ("Lips", face.Lipsticks.Length, mouth, style => sheet.Stack("Mouth", $"Lips{style}")),
+            ("Lips", face.Lipsticks.Length, mouth, style => Group(face.Mouth.Closed.Surroundings(face.Skin), sheet.Stack($"Lips{style}"))),
         ];
         foreach (var (name, count, area, art) in sets)
         {

@@ -9,10 +9,10 @@ internal static class Highlighter
         var cheekBone = head.Cheek + new Vector2(18, -44);
         var flank = $"M{Text(nose.BridgeHalfWidth + 12, -40)}Q{Text(nose.BridgeHalfWidth - 8, 30)} {Text(nose.Tip + 4, nose.TipCentre.Y - 14)}";
         return Group(
-            Line(flank, skin.Shade.Faded(0.4f), 0, 15, 4).Blur(6).BothSides(),
+            Line(flank, skin.Shade.Faded(0.28f), 0, 15, 4).Blur(6).BothSides(),
             Line($"M0 -16V{Text(nose.TipCentre.Y - 22)}", pearl.Faded(0.9f), 0, 11, 6).Blur(3.5f),
             Oval(nose.TipCentre + new Vector2(-2, 0), 10, 7.5f, pearl).Blur(2.2f),
-            Glow(cheekBone, 76, 25, pearl.Faded(0.85f), -20).BothSides(),
+            Glow(cheekBone, 80, 28, pearl.Faded(0.66f), -20).BothSides(),
             Specks(cheekBone + new Vector2(8, -2), 40, 13, 8, 2.6f, pearl.Lighter(0.6f)).BothSides(),
             Glow(new(0, -170), 84, 56, pearl.Faded(0.55f)),
             Glow(new(0, head.Chin - 46), 34, 16, pearl.Faded(0.75f)));

@@ -2,10 +2,10 @@ namespace Glimora.Faces;
 
 /// <summary>A style of upper and lower lashes.</summary>
 /// <param name="Flare">0 for lashes that are longest in the middle, 1 for longest at the outer corner.</param>
-internal sealed record Lashes(int Count = 13, float Length = 32, float Flare = 0.6f)
+internal sealed record Lashes(int Count = 19, float Length = 32, float Flare = 0.75f)
 {
     public Ink Colour { get; init; } = "#22101a";
-    public float Weight { get; init; } = 4.6f;
+    public float Weight { get; init; } = 4f;
 
     /// <summary>How many hairs meet in each tip.</summary>
     public int Bunch { get; init; } = 1;
@@ -13,14 +13,14 @@ internal sealed record Lashes(int Count = 13, float Length = 32, float Flare = 0
     /// <summary>Every other lash is this share shorter.</summary>
     public float Wisp { get; init; } = 0.12f;
 
-    public int LowerCount { get; init; } = 7;
+    public int LowerCount { get; init; } = 9;
 
     /// <summary>Tiny gems on the longest tips.</summary>
     public Ink? Gems { get; init; }
 
     public XElement Upper(Eye eye, Lid lid)
     {
-        var line = eye.UpperLid(lid);
+        var line = eye.UpperLid(lid).Offset(lid == Lid.Closed ? 1 : 3);
         var away = lid == Lid.Closed ? -0.85f : 1;
         List<string> hairs = [];
         List<XElement> gems = [];
@@ -28,11 +28,11 @@ internal sealed record Lashes(int Count = 13, float Length = 32, float Flare = 0
         {
             var along = float.Lerp(0.2f, 0.98f, step);
             var length = Length * float.Lerp(Curve.Profile(step, 0.5f, 0.95f, 1.05f, 0.85f), Curve.Profile(step, 0.35f, 0.65f, 1, 1.25f), Flare) * (1 - i % 2 * Wisp);
-            var outward = Vector2.Normalize(line.Normal(along) * away + new Vector2(step * 0.9f, 0));
+            var outward = Vector2.Normalize(line.Normal(along) * away + new Vector2(0.2f + step * 0.9f, 0));
             var curl = new Vector2(-0.12f + step * 0.1f, -0.42f * away) * step * length;
             var root = line[along];
             var tip = root + outward * (length + 6) + curl;
-            var bend = root + outward * length * 0.62f + new Vector2(0.16f, 0.12f * away) * step * length;
+            var bend = root + outward * length * 0.62f + new Vector2(0.2f, 0.16f * away) * (0.3f + 0.7f * step) * length;
             hairs.AddRange(Enumerable.Range(0, Bunch).Select(hair => Hair(line[along + (hair - (Bunch - 1) / 2f) * 0.028f], bend, tip)));
             if (Gems is { } gem && i % 2 == 0 && step > 0.4f)
             {
@@ -51,6 +51,6 @@ internal sealed record Lashes(int Count = 13, float Length = 32, float Flare = 0
             var reach = -line.Normal(along) * Length * float.Lerp(0.3f, 0.52f, step);
             return Hair(line[along], line[along] + reach * 0.5f + new Vector2(4, -1), line[along] + reach + new Vector2(3, 2));
         });
-        return Line(string.Concat(hairs), Colour.Faded(0.85f), Weight * 0.62f, 0);
+        return Line(string.Concat(hairs), Colour.Faded(0.85f), Weight * 0.55f, 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Glimora.Faces;
 /// <summary>An eyeliner style.</summary>
 /// <param name="Wing">How far it reaches past the outer corner; up to 60.</param>
 /// <param name="Lift">Degrees that the wing rises; negative droops.</param>
-internal sealed record Liner(Ink Colour, float Thickness = 12, float Wing = 36, float Lift = 28)
+internal sealed record Liner(Ink Colour, float Thickness = 11, float Wing = 40, float Lift = 32)
 {
     /// <summary>Also lines the lower lid, in this colour.</summary>
     public Ink? Under { get; init; }
@@ -18,8 +18,8 @@ internal sealed record Liner(Ink Colour, float Thickness = 12, float Wing = 36, 
         var line = eye.UpperLid(lid);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lid == Lid.Closed ? Lift * 0.5f + 14 : Lift));
         var tip = line.End + new Vector2(cos, -sin) * Wing;
-        var top = line.Offset(1, Thickness * 0.6f, Thickness, Thickness * 1.25f, Thickness * 1.3f).Part(0, 0.76f);
-        var bend = top.End + top.Heading(1) * Vector2.Distance(top.End, tip) * 0.5f;
+        var top = line.Offset(1, Thickness * 0.6f, Thickness, Thickness * 1.1f, Thickness * 1.2f).Part(0, 0.8f);
+        var bend = top.End + top.Heading(1) * Vector2.Distance(top.End, tip) * 0.55f;
         Curve wing = Hair(tip, bend, top.End);
         Curve underside = Hair(line.End + new Vector2(-3, 5), Vector2.Lerp(line.End, tip, 0.5f) + new Vector2(2, 5), tip);
         return Group(

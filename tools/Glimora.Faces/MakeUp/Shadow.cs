@@ -24,9 +24,9 @@ internal sealed record Shadow(Ink Main, Ink Outer, Ink Shimmer)
         var lit = open[0.42f] - new Vector2(0, 6);
         return Group(
             Fill(area, $"right {Main.Faded(0.5f)} {Main.Faded(0.85f)}@0.4 {Main.Mix(Outer, 0.5f).Faded(0.9f)}").Blur(7),
-            Fill(Curve.Loop(Curve.Straight(open[0.66f] - new Vector2(0, Height * 0.5f), tip), shut.Part(1, 0.72f)), Outer.Faded(0.72f)).Blur(7),
+            Fill(Curve.Loop(Curve.Straight(open[0.66f] - new Vector2(0, Height * 0.5f), tip), shut.Part(1, 0.72f)), Outer.Faded(0.72f)).Blur(9),
             Line(eye.LowerLid.Part(0.3f, 1).Offset(-5), Main.Mix(Outer, 0.4f).Faded(0.6f), 0, 11, 15).Blur(3.5f),
-            Glow(lit + new Vector2(0, 16), 40, 42, Shimmer.Faded(0.8f)),
+            Glow(lit + new Vector2(0, 22), 44, 42, Shimmer.Faded(0.6f)),
             Glitter ? Specks(lit + new Vector2(20, 12), 62, 34, 44, 2.6f, Shimmer.Lighter(0.7f)) : null,
             Glitter ? Sparkle(open[0.72f] - new Vector2(0, Height * 0.85f), 8, Ink.White) : null);
     }
