@@ -1,0 +1,78 @@
+namespace Glimora.Engine;
+
+/// <summary>Loads resources by path; a path with nothing behind it gives none. What is loaded is shared for as long as anything refers to it.</summary>
+public sealed class AssetStore(ContentFolder content)
+{
+    private readonly Dictionary<string, WeakReference<object>> loaded = [];
+
+    public ContentFolder Content => content;
+
+    public ProjectSettings Project => field ??= Data<ProjectSettings>("Project") ?? new ProjectSettings();
+
+    public Template? Template(string path) => content.Plan(path) is { } plan ? new Template(path, plan) : null;
+
+    /// <summary>A template from text instead of a file, for tests.</summary>
+    public Template ParseTemplate(string yaml, string name = "Test") => new(name, Planner.PlanTemplate(content, YamlReader.Read(name + ".yaml", yaml)));
+
+    /// <summary>An instance of the template at a path, where lacking it is a mistake in the content.</summary>
+    public SceneObject Create(string path, SceneObject? parent = null) =>
+        (Template(path) ?? throw new FileNotFoundException($"there is no template {path}")).Create(parent);
+
+    /// <param name="path">"drawing#layer", a drawing of one layer, or a path that a layer asked for.</param>
+    public Sprite? Sprite(string path)
+    {
+        var pieces = content.Unalias(path).Split('#', 2);
+        if (content.Drawing(pieces[0]) is not { } drawing)
+        {
+            return null;
+        }
+        var id = pieces.Length > 1 ? pieces[1] : Path.GetFileName(pieces[0]);
+        return Shared($"{pieces[0]}#{id}", () =>
+        {
+            var sprite = drawing.Index.Layers.GetValueOrDefault(id) is { } layer ? drawing.MakeSprite(layer) : null;
+            sprite?.Texture.Keeper = sprite;
+            return sprite;
+        });
+    }
+
+    public Texture? Texture(string path) => Sprite(path)?.Texture;
+
+    public Sound? Sound(string path) => Shared(path + ".wav", () => content.BakedFile(path + ".wav") is { } file ? new Sound(path, file) : null);
+
+    /// <summary>A ".txt" or ".json" file.</summary>
+    public string? Text(string path) => (content.SourceFile(path + ".txt") ?? content.SourceFile(path + ".json")) is { } file ? File.ReadAllText(file) : null;
+
+    public T? Data<T>(string path) where T : DataAsset => Data(path, Log.Fault) as T;
+
+    /// <summary>Lets go of the pictures that have not been drawn lately; they are read again if they are needed.</summary>
+    public void UnloadUnused() => World.Current.Stage.Textures.ReleaseIdle();
+
+    internal DataAsset? Data(string path, Action<string> report) => Shared(path + ".yaml", () =>
+    {
+        if (content.Document(path) is not MapNode document || !document.Nodes.ContainsKey("type"))
+        {
+            return null;
+        }
+        var members = new OrderedDictionary<string, Node>(Planner.PlanData(content, document).Members);
+        members.Remove("type", out var typeName);
+        var type = content.Types.Find<DataAsset>(typeName!.Text) ?? throw typeName.Error($"there is no data asset called {typeName.Text}");
+        var asset = (DataAsset)Activator.CreateInstance(type)!;
+        asset.Name = Path.GetFileName(path);
+        new Binder(null, report).Fill(asset, members);
+        return asset;
+    });
+
+    private T? Shared<T>(string key, Func<T?> load) where T : class
+    {
+        if (loaded.TryGetValue(key, out var reference) && reference.TryGetTarget(out var known))
+        {
+            return (T)known;
+        }
+        var fresh = load();
+        if (fresh != null)
+        {
+            loaded[key] = new WeakReference<object>(fresh);
+        }
+        return fresh;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Glimora.Engine;
+
+/// <summary>Paths to objects and calls to handlers, as content writes them.</summary>
+internal static partial class References
+{
+    public static object Resolve(SceneObject here, Node node, Type type)
+    {
+        var found = Find(here, node, node.Text);
+        if (type == typeof(SceneObject))
+        {
+            return found;
+        }
+        return (type == typeof(Box) ? found.Box : (object?)found.Components.FirstOrDefault(type.IsInstanceOfType))
+            ?? throw node.Error($"{node.Text} has no {type.Name}");
+    }
+
+    public static void Wire(Signal signal, SceneObject here, Node node, Binder binder)
+    {
+        if (Call().Match(node.Text) is not { Success: true } call)
+        {
+            throw node.Error($"\"{node.Text}\" is not a call such as \"Path:Method(1, true)\"");
+        }
+        var name = call.Groups["method"].Value;
+        var texts = call.Groups["arguments"].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var target = call.Groups["path"].Success ? Find(here, node, call.Groups["path"].Value) : null;
+        Handler? Search(int count) => target == null ? Handlers.FindAbove(here, name, count) : Handlers.Find(target, name, count);
+
+        if (texts.Length == 0 && signal.Payload != null && Search(1) is { } taker && signal.Payload.IsAssignableTo(taker.Method.GetParameters()[0].ParameterType))
+        {
+            signal.AddTaking(value => taker.Invoke(value));
+            return;
+        }
+        var handler = Search(texts.Length) ?? throw node.Error($"nothing handles {node.Text}");
+        var arguments = handler.Method.GetParameters()
+            .Select((parameter, i) => binder.Convert((Scalar)node with { Value = texts[i] }, parameter.ParameterType)).ToArray();
+        signal.Add(() => handler.Invoke(arguments));
+    }
+
+    private static SceneObject Find(SceneObject here, Node node, string path)
+    {
+        if (!path.StartsWith('/'))
+        {
+            return here.Find(path) ?? throw node.Error($"there is no {path} under {here.Name}");
+        }
+        var root = Ancestry(here).Reverse().ElementAt(((Scalar)node).Scope);
+        if (!path.StartsWith("//"))
+        {
+            return root.Find(path) ?? throw node.Error($"there is no {path} under {root.Name}");
+        }
+        var tail = path[2..];
+        var matches = root.Tree().Where(member => member.PathEndsIn(tail)).ToList();
+        return matches.Count == 1 ? matches[0] : throw node.Error($"{path} matches {matches.Count} objects under {root.Name}");
+    }
+
+    private static IEnumerable<SceneObject> Ancestry(SceneObject? member)
+    {
+        for (; member != null; member = member.Parent)
+        {
+            yield return member;
+        }
+    }
+
+    [GeneratedRegex(@"^(?:(?<path>[^:(]+):)?(?<method>\w+)(?:\((?<arguments>.*)\))?$")]
+    private static partial Regex Call();
+}

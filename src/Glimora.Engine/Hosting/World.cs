@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Glimora.Engine;
+
+/// <summary>One run of a game: its services, its objects and the order of a frame. A process has one at a time.</summary>
+public sealed class World : IDisposable
+{
+    private bool disposed;
+
+    public World(IHost host, ContentFolder content)
+    {
+        Current?.Dispose();
+        Current = this;
+        foreach (var assembly in content.Types.GameAssemblies)
+        {
+            StaticState.Reset(assembly);
+        }
+        Host = host;
+        Log = new Logger(host);
+        Chance = new Dice(host.RandomSeed);
+        Files = new BackgroundWriter(Log);
+        Preferences = new PreferenceStore(Path.Combine(host.DataFolder, "preferences.json"), Log);
+        Assets = new AssetStore(content);
+        Decoration = new Dice(host.RandomSeed);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public IHost Host { get; }
+    public Logger Log { get; }
+    public Dice Chance { get; }
+    public BackgroundWriter Files { get; }
+    public PreferenceStore Preferences { get; }
+    public AssetStore Assets { get; }
+    public GameClock Clock { get; } = new();
+    public InputState Input { get; } = new();
+    public SceneDirector Scenes { get; } = new();
+    public PhysicsSpace Physics { get; } = new();
+    public PointerRouter Pointers { get; } = new();
+
+    /// <summary>Randomness that only changes looks, kept apart so that an added sparkle does not change a seeded game.</summary>
+    internal Dice Decoration { get; }
+    internal ComponentLoop Components { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal Stage Stage { get; } = new();
+    internal AudioSource? CueSource { get; set; }
+
+    public void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Input.BeginFrame();
+        Components.StartNewcomers();
+        Pointers.Route();
+        while (Clock.NextPhysicsStep())
+        {
+            Input.BeginPhysicsStep();
+            Components.Run(Hook.PhysicsStep);
+            Physics.Step();
+            Scheduler.Resume(Moment.PhysicsStep);
+        }
+        Components.Run(Hook.Frame);
+        Scheduler.Resume(Moment.Frame);
+        Components.Run(Hook.Animate);
+        Scheduler.Resume(Moment.EndOfFrame);
+        Scenes.EndFrame();
+
+        // Nothing is drawn before it has started and been laid out.
+        Components.StartNewcomers();
+        Canvas.ArrangeAll();
+        Components.Sweep();
+        Stage.Textures.Sweep();
+    }
+
+    /// <summary>Draws the screen on a canvas whose units are logical pixels from the top left.</summary>
+    public void Draw(SKCanvas canvas) => Stage.DrawScreen(canvas);
+
+    public void Pause(bool paused) => Components.Tell<IAppListener>(listener => listener.OnPause(paused));
+
+    /// <summary>Gives the quit notice, destroys everything and waits until all is on disk.</summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        Components.Tell<IAppListener>(listener => listener.OnQuit());
+        Scenes.DestroyAll();
+        Stage.Dispose();
+        Preferences.Settle();
+        Files.Settle();
+    }
+}

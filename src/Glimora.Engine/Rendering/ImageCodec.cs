@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Glimora.Engine;
+
+/// <summary>Between picture files, whose rows run down, and texels, whose rows run up.</summary>
+internal static class ImageCodec
+{
+    private const int LongestSide = 4096;
+
+    public static SKImageInfo Info(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+
+    /// <summary>The size that the header declares, if it is that of a picture we would load.</summary>
+    public static SKSizeI? Measure(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= LongestSide, Height: <= LongestSide } info }
+            ? info.Size
+            : null;
+    }
+
+    public static Texel[] Decode(byte[] encoded, SKAlphaType alpha, int width, int height)
+    {
+        var texels = new Texel[width * height];
+        Decode(encoded, Info(width, height, alpha), texels);
+        return texels;
+    }
+
+    public static unsafe void Decode(byte[] encoded, SKImageInfo info, Span<Texel> texels)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        fixed (Texel* start = texels)
+        {
+            if (codec?.GetPixels(info, (nint)start) != SKCodecResult.Success)
+            {
+                throw new InvalidDataException("the picture is damaged");
+            }
+        }
+        FlipRows(texels, info.Width);
+    }
+
+    public static unsafe byte[] EncodePng(Texel[] texels, int width, int height)
+    {
+        var flipped = (Texel[])texels.Clone();
+        FlipRows(flipped, width);
+        var alpha = Array.TrueForAll(texels, static texel => texel.A == byte.MaxValue) ? SKAlphaType.Opaque : SKAlphaType.Unpremul;
+        fixed (Texel* start = flipped)
+        {
+            using var pixels = new SKPixmap(Info(width, height, alpha), (nint)start);
+            using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Paeth, 4));
+            return png!.ToArray();
+        }
+    }
+
+    private static void FlipRows(Span<Texel> texels, int width)
+    {
+        Span<Texel> spare = new Texel[width];
+        for (int low = 0, high = texels.Length - width; low < high; low += width, high -= width)
+        {
+            texels.Slice(low, width).CopyTo(spare);
+            texels.Slice(high, width).CopyTo(texels[low..]);
+            spare.CopyTo(texels[high..]);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Glimora.Engine;
+
+/// <summary>Draws the world through its cameras, and then the screen canvases over it.</summary>
+internal sealed class Stage : IDisposable
+{
+    private readonly List<Item> items = [];
+    private readonly Painter painter;
+
+    public Stage() => painter = new Painter(Textures);
+
+    public TextureCache Textures { get; } = new();
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>The running screen canvases, lowest first.</summary>
+    public List<Canvas> Canvases { get; } = [];
+
+    public static SKSurface MakeSurface(int width, int height)
+    {
+        var info = ImageCodec.Info(width, height, SKAlphaType.Premul);
+        return (Host.Graphics is { } context ? SKSurface.Create(context, false, info) : null) ?? SKSurface.Create(info);
+    }
+
+    public void DrawScreen(SKCanvas canvas)
+    {
+        var window = canvas.TotalMatrix;
+        var screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, ScreenSize.Y) * new Matrix3x2(window.ScaleX, 0, 0, window.ScaleY, window.TransX, window.TransY);
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
+        canvas.Clear(SKColors.White);
+        foreach (var camera in Cameras)
+        {
+            if (!camera.OffScreen)
+            {
+                DrawThrough(camera, canvas, camera.ViewMatrix(ScreenSize) * screenToPixels);
+            }
+        }
+        painter.Begin(canvas, screenToPixels);
+        foreach (var screen in Canvases)
+        {
+            painter.Draw(screen, screen.Object.WorldMatrix, screen.Object.Opacity);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    public void DrawThrough(Camera camera, SKCanvas canvas, Matrix3x2 view)
+    {
+        if (camera.Background is { } background)
+        {
+            canvas.Clear(background.ToSkia());
+        }
+        var layers = camera.LayerMask;
+        foreach (var root in Scenes.RootList)
+        {
+            Collect(root, Matrix3x2.Identity, 1, layers);
+        }
+        Textures.LoadExpected();
+        items.Sort(static (first, second) => (first.Renderer.Order, second.Depth, first.Sequence).CompareTo((second.Renderer.Order, first.Depth, second.Sequence)));
+        painter.Begin(canvas, view);
+        foreach (var item in items)
+        {
+            painter.Draw(item.Renderer, item.ToWorld, item.Opacity);
+        }
+        items.Clear();
+    }
+
+    public void Dispose() => Textures.Dispose();
+
+    private void Collect(SceneObject sceneObject, in Matrix3x2 above, float opacity, int layers)
+    {
+        opacity *= sceneObject.Opacity;
+        if (!sceneObject.IsLive || opacity <= 0)
+        {
+            return;
+        }
+        var toWorld = sceneObject.LocalMatrix * above;
+        var seen = (layers >> sceneObject.Layer & 1) == 1;
+        if (sceneObject.Get<Canvas>() is { } canvas)
+        {
+            if (seen && canvas is { InWorld: true, IsRunning: true })
+            {
+                items.Add(new Item(canvas, toWorld, opacity, sceneObject.Depth, items.Count));
+            }
+            return;
+        }
+        for (var i = 0; seen && i < sceneObject.Components.Count; i++)
+        {
+            if (sceneObject.Components[i] is Renderer { IsRunning: true } renderer)
+            {
+                Textures.Expect(renderer.Expected);
+                items.Add(new Item(renderer, toWorld, opacity, sceneObject.Depth, items.Count));
+            }
+        }
+        for (var i = 0; i < sceneObject.Children.Count; i++)
+        {
+            Collect(sceneObject.Children[i], toWorld, opacity, layers);
+        }
+    }
+
+    private readonly record struct Item(Renderer Renderer, Matrix3x2 ToWorld, float Opacity, float Depth, int Sequence);
+}

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Glimora.Engine;
+
+/// <summary>A picture whose texels can be read and written. Texel y points up and alpha is straight.</summary>
+public sealed class Texture
+{
+    private readonly Func<byte[]>? readEncoded;
+    private Texel[]? texels;
+    private SKRectI written;
+
+    /// <summary>A clear texture.</summary>
+    public Texture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        texels = new Texel[width * height];
+    }
+
+    internal Texture(int width, int height, Func<byte[]> readEncoded)
+    {
+        (Width, Height) = (width, height);
+        this.readEncoded = readEncoded;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Texels in one world unit, for the sprites made from this texture.</summary>
+    public float PixelsPerUnit { get; set; } = 100;
+
+    /// <summary>Row after row from the bottom.</summary>
+    public ReadOnlySpan<Texel> Texels => Buffer;
+
+    /// <summary>Keeps the asset store's entry alive while only the texture is referred to.</summary>
+    internal object? Keeper { get; set; }
+
+    /// <summary>What was applied since the picture was last drawn.</summary>
+    internal SKRectI Applied { get; set; }
+
+    internal TexturePicture? Picture { get; set; }
+
+    private Texel[] Buffer => texels ??= ImageCodec.Decode(readEncoded!(), SKAlphaType.Unpremul, Width, Height);
+
+    /// <summary>Reads clamp to the edge; writes outside are dropped.</summary>
+    public Texel this[int x, int y]
+    {
+        get => Buffer[Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)];
+        set
+        {
+            if ((uint)x < Width && (uint)y < Height)
+            {
+                Buffer[y * Width + x] = value;
+                written = Union(written, new SKRectI(x, y, x + 1, y + 1));
+            }
+        }
+    }
+
+    /// <summary>A PNG or JPEG picture; none if it is undecodable or absurdly large.</summary>
+    public static Texture? Decode(byte[] encoded)
+    {
+        if (ImageCodec.Measure(encoded) is not { } size)
+        {
+            return null;
+        }
+        try
+        {
+            return new Texture(size.Width, size.Height, () => encoded) { texels = ImageCodec.Decode(encoded, SKAlphaType.Unpremul, size.Width, size.Height) };
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>All the texels, to be written; the next <see cref="Apply"/> uploads the whole texture.</summary>
+    public Span<Texel> Rewrite()
+    {
+        written = new SKRectI(0, 0, Width, Height);
+        return Buffer;
+    }
+
+    /// <summary>Shows what was written. Only the changed rectangle is uploaded.</summary>
+    public void Apply() => (Applied, written) = (Union(Applied, written), default);
+
+    /// <summary>The bilinear sample at a place from (0, 0) to (1, 1).</summary>
+    public Color Sample(float u, float v)
+    {
+        var (x, y) = (u * (Width - 1), v * (Height - 1));
+        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var below = Color.Lerp(this[column, row], this[column + 1, row], x - column);
+        var above = Color.Lerp(this[column, row + 1], this[column + 1, row + 1], x - column);
+        return Color.Lerp(below, above, y - row);
+    }
+
+    /// <summary>Slow for a large texture: call it off the frame, on one that nothing writes to any more.</summary>
+    public byte[] EncodePng() => ImageCodec.EncodePng(Buffer, Width, Height);
+
+    /// <summary>The texels as Skia draws them, without keeping a buffer for a texture that nobody has read.</summary>
+    internal SKImage MakeImage()
+    {
+        if (texels != null)
+        {
+            return MakeImage(new SKRectI(0, 0, Width, Height));
+        }
+        using var bitmap = new SKBitmap(ImageCodec.Info(Width, Height, SKAlphaType.Premul));
+        ImageCodec.Decode(readEncoded!(), bitmap.Info, MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    internal unsafe SKImage MakeImage(SKRectI part)
+    {
+        using var bitmap = new SKBitmap(ImageCodec.Info(part.Width, part.Height, SKAlphaType.Premul));
+        fixed (Texel* start = Buffer)
+        {
+            using var straight = new SKPixmap(ImageCodec.Info(Width, Height, SKAlphaType.Unpremul), (nint)start);
+            straight.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, part.Left, part.Top);
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKRectI Union(SKRectI first, SKRectI second) => first.IsEmpty ? second : second.IsEmpty ? first : SKRectI.Union(first, second);
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Glimora.Engine;
+
+/// <summary>
+/// What Skia holds of a texture: an image and its halvings, or while it is being painted a surface that takes small uploads.
+/// The halvings are our own because Skia's mipmaps are slow without a GPU.
+/// </summary>
+internal sealed class TexturePicture(Texture texture) : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int FramesToSettle = 120;
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly SKImage?[] halvings = new SKImage?[4];
+    private SKSurface? surface;
+    private SKImage? snapshot;
+    private long lastPainted;
+
+    public Texture Texture => texture;
+    public double LastDrawn { get; private set; }
+
+    /// <summary>Safe on another thread.</summary>
+    public void Load()
+    {
+        texture.Applied = default;
+        halvings[0] = texture.MakeImage();
+    }
+
+    /// <param name="scale">Pixels that one texel will cover.</param>
+    public SKImage ImageFor(float scale)
+    {
+        LastDrawn = Clock.RealTime;
+        if (!texture.Applied.IsEmpty)
+        {
+            Upload();
+        }
+        else if (snapshot != null && Clock.FrameCount > lastPainted + FramesToSettle)
+        {
+            Dispose();
+            Load();
+        }
+        if (snapshot != null)
+        {
+            return snapshot;
+        }
+        var level = 0;
+        for (; scale < 0.51f && level + 1 < halvings.Length; scale *= 2, level++)
+        {
+            halvings[level + 1] ??= Halve(halvings[level]!);
+        }
+        return halvings[level]!;
+    }
+
+    public void Dispose()
+    {
+        foreach (var image in halvings)
+        {
+            image?.Dispose();
+        }
+        Array.Clear(halvings);
+        snapshot?.Dispose();
+        surface?.Dispose();
+        (snapshot, surface) = (null, null);
+    }
+
+    private static SKImage Halve(SKImage image)
+    {
+        using var half = new SKBitmap(ImageCodec.Info((image.Width + 1) / 2, (image.Height + 1) / 2, SKAlphaType.Premul));
+        using var pixels = half.PeekPixels();
+        image.ScalePixels(pixels, Smooth);
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+
+    private void Upload()
+    {
+        var part = texture.Applied;
+        if (surface == null)
+        {
+            Dispose();
+            surface = Stage.MakeSurface(texture.Width, texture.Height);
+            part = new SKRectI(0, 0, texture.Width, texture.Height);
+        }
+
+        // Let go of the snapshot first, or the surface would copy itself to keep it unchanged.
+        snapshot?.Dispose();
+        using (var patch = texture.MakeImage(part))
+        {
+            surface.Canvas.DrawImage(patch, part.Left, part.Top, SKSamplingOptions.Default, Replace);
+        }
+        snapshot = surface.Snapshot();
+        texture.Applied = default;
+        lastPainted = Clock.FrameCount;
+    }
+}

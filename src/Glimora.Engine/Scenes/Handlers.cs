@@ -1,0 +1,38 @@
+using System.Reflection;
+
+namespace Glimora.Engine;
+
+/// <summary>Finds methods by name, for buttons, animation events and calls from outside.</summary>
+public static class Handlers
+{
+    private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Calls the method of that name on the object or one of its components.</summary>
+    /// <returns>Whether there was one.</returns>
+    public static bool Send(this SceneObject sceneObject, string name, params object?[] arguments)
+    {
+        var found = Find(sceneObject, name, arguments.Length);
+        found?.Invoke(arguments);
+        return found != null;
+    }
+
+    internal static Action? Find(Component component, string name) => On(component, name, 0) is { } handler ? () => handler.Invoke() : null;
+
+    /// <summary>The object's own methods come first, so that "Hide" and "Destroy" mean the object.</summary>
+    internal static Handler? Find(SceneObject sceneObject, string name, int argumentCount) =>
+        sceneObject.Components.Select(component => On(component, name, argumentCount)).Prepend(On(sceneObject, name, argumentCount))
+            .FirstOrDefault(handler => handler != null);
+
+    /// <summary>On the object, else on the nearest one above it that has the method.</summary>
+    internal static Handler? FindAbove(SceneObject? sceneObject, string name, int argumentCount) =>
+        sceneObject == null ? null : Find(sceneObject, name, argumentCount) ?? FindAbove(sceneObject.Parent, name, argumentCount);
+
+    private static Handler? On(object target, string name, int argumentCount) =>
+        target.GetType().GetMember(name, MemberTypes.Method, AnyInstance).Cast<MethodInfo>()
+            .FirstOrDefault(method => method.GetParameters().Length == argumentCount) is { } found ? new Handler(target, found) : null;
+}
+
+internal sealed record Handler(object Target, MethodInfo Method)
+{
+    public void Invoke(params object?[] arguments) => Method.Invoke(Target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+}

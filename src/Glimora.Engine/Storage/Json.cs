@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Glimora.Engine;
+
+/// <summary>
+/// Plain records as JSON: public fields by their exact names and in their order, enumerations as numbers,
+/// bytes as an array of numbers. Unknown keys are ignored and missing ones keep their defaults.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Converters = { new ByteNumbers() },
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    public static string Write(object record, bool indented = false) => Encoding.UTF8.GetString(WriteUtf8(record, indented));
+
+    public static byte[] WriteUtf8(object record, bool indented = false) => JsonSerializer.SerializeToUtf8Bytes(record, indented ? Indented : Compact);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
+
+    public static T? Read<T>(ReadOnlySpan<byte> utf8) => JsonSerializer.Deserialize<T>(utf8, Compact);
+
+    /// <summary>The text as dynamic nodes; none if it is not JSON.</summary>
+    public static JsonNode? Parse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A member of an object; none if the node is anything else.</summary>
+    public static JsonNode? Member(this JsonNode? node, string name) => (node as JsonObject)?[name];
+
+    /// <summary>A text, number or truth value as text.</summary>
+    public static string? AsText(this JsonNode? node) => (node as JsonValue)?.ToString();
+
+    public static int? AsInt(this JsonNode? node) => int.TryParse(node.AsText(), CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    private sealed class ByteNumbers : JsonConverter<byte[]>
+    {
+        public override byte[] Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+            {
+                throw new JsonException("bytes are an array of numbers");
+            }
+            List<byte> bytes = [];
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                bytes.Add(reader.GetByte());
+            }
+            return [.. bytes];
+        }
+
+        // On one line even when indenting, or a picture would take a million.
+        public override void Write(Utf8JsonWriter writer, byte[] value, JsonSerializerOptions options)
+        {
+            var text = new byte[value.Length * 4 + 2];
+            var length = 1;
+            text[0] = (byte)'[';
+            foreach (var number in value)
+            {
+                number.TryFormat(text.AsSpan(length), out var digits, default, CultureInfo.InvariantCulture);
+                length += digits;
+                text[length++] = (byte)',';
+            }
+            length = Math.Max(length, 2);
+            text[length - 1] = (byte)']';
+            writer.WriteRawValue(text.AsSpan(0, length), skipInputValidation: true);
+        }
+    }
+}

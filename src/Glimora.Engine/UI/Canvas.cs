@@ -1,0 +1,106 @@
+namespace Glimora.Engine;
+
+/// <summary>The root of screen elements: it covers the screen, scales its layout to it, and draws its tree in order.</summary>
+public sealed class Canvas : Renderer, IWidget
+{
+    /// <summary>The screen that layouts are written for.</summary>
+    public Vector2 Reference { get; set; } = new(1080, 1920);
+
+    /// <summary>0 scales with the screen's width, 1 with its height.</summary>
+    public float Match { get; set; }
+
+    /// <summary>Stands in the world like a sprite, instead of covering the screen. It takes no input.</summary>
+    public bool InWorld { get; set; }
+
+    /// <summary>The camera whose world the elements refer to.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>Lays a tree out now, instead of at the end of the frame.</summary>
+    public static void Arrange(SceneObject element)
+    {
+        if (!element.IsLive)
+        {
+            return;
+        }
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            Arrange(element.Children[i]);
+        }
+        element.Tell<IArranger, bool>(true, static (arranger, _) => arranger.Arrange());
+    }
+
+    internal static void ArrangeAll()
+    {
+        foreach (var canvas in World.Current.Stage.Canvases)
+        {
+            canvas.CoverScreen();
+            Arrange(canvas.Object);
+        }
+    }
+
+    protected internal override void Draw(Painter painter) => DrawChildren(painter, Object, Object.WorldMatrix, painter.Opacity, null);
+
+    protected override void OnEnabled()
+    {
+        if (!InWorld)
+        {
+            var canvases = World.Current.Stage.Canvases;
+            canvases.Insert(canvases.FindLastIndex(other => other.Order <= Order) + 1, this);
+            CoverScreen();
+        }
+    }
+
+    protected override void OnDisabled() => World.Current.Stage.Canvases.Remove(this);
+
+    private void CoverScreen()
+    {
+        var ratio = ScreenSize / Reference;
+        var scale = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
+        Object.NeedBox().Size = ScreenSize / scale;
+        Object.LocalScale = new Vector3(scale);
+        Object.LocalPosition = (ScreenSize / 2).WithZ();
+    }
+
+    private static void DrawChildren(Painter painter, SceneObject parent, in Matrix3x2 toWorld, float opacity, Area? window)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            if (parent.Children[i] is { IsLive: true, Opacity: > 0 } child && child.Get<Canvas>() is not { InWorld: false })
+            {
+                DrawElement(painter, child, child.LocalMatrix * toWorld, opacity * child.Opacity, window);
+            }
+        }
+    }
+
+    private static void DrawElement(Painter painter, SceneObject element, in Matrix3x2 toWorld, float opacity, Area? window)
+    {
+        // A long list draws only the rows near its window.
+        if (window is { } visible && element.Parent!.Get<Layout>() != null && element.Box?.Area.Transformed(toWorld).Overlaps(visible) == false)
+        {
+            return;
+        }
+        for (var i = 0; i < element.Components.Count; i++)
+        {
+            if (element.Components[i] is Renderer { IsRunning: true } renderer and not Canvas)
+            {
+                painter.Draw(renderer, toWorld, opacity);
+            }
+        }
+        var saved = painter.Canvas.SaveCount;
+        if (element.Running<Mask>() is { } mask)
+        {
+            painter.Canvas.Save();
+            painter.Place(toWorld, opacity);
+            mask.Clip(painter.Canvas);
+            window = element.Box!.Area.Grown(Mask.ShadowReach).Transformed(toWorld);
+        }
+        DrawChildren(painter, element, toWorld, opacity, window);
+        painter.Canvas.RestoreToCount(saved);
+    }
+}
+
+/// <summary>Sizes or places things at the end of each frame, children before parents.</summary>
+public interface IArranger
+{
+    void Arrange();
+}

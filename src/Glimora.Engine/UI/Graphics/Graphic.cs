@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Glimora.Engine;
+
+public record struct MeshVertex(Vector2 Position, Texel Color);
+
+/// <summary>A component that recolours the corners of the graphic on its object. Colour may change from top to bottom.</summary>
+public interface IMeshEffect
+{
+    /// <param name="triangles">Two triangles that cover the graphic's box.</param>
+    void ModifyMesh(List<MeshVertex> triangles);
+}
+
+/// <summary>Something drawn to fill a box.</summary>
+public abstract class Graphic : Renderer, IWidget
+{
+    private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 1), new(1, 0), new(0, 0)];
+
+    /// <summary>Presses stop here, and count as being over the screens.</summary>
+    public bool Blocks { get; set; }
+
+    public Box Box => Object.NeedBox();
+
+    protected internal sealed override void Draw(Painter painter)
+    {
+        var area = Box.Area;
+        if (Object.Running<IMeshEffect>() is not { } effect)
+        {
+            Paint(painter, area, Color);
+            return;
+        }
+        List<MeshVertex> mesh = [.. Corners.Select(corner => new MeshVertex(area.Min + area.Size * corner, (Texel)Color))];
+        effect.ModifyMesh(mesh);
+        using var shade = Shade(area, mesh.MaxBy(vertex => vertex.Position.Y).Color, mesh.MinBy(vertex => vertex.Position.Y).Color);
+        using var tint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Modulate };
+        painter.Canvas.SaveLayer(area.Grown(Mask.ShadowReach).ToSkia(), null);
+        Paint(painter, area, Color.White);
+        painter.Canvas.DrawPaint(tint);
+    }
+
+    protected abstract void Paint(Painter painter, Area area, Color color);
+
+    protected static SKShader Shade(Area area, Color top, Color bottom) =>
+        SKShader.CreateLinearGradient(new SKPoint(0, area.Max.Y), new SKPoint(0, area.Min.Y), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+}

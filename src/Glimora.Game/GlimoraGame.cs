@@ -1,0 +1,22 @@
+using System.Reflection;
+
+namespace Glimora.Game;
+
+/// <summary>The way in, for any host.</summary>
+public static class GlimoraGame
+{
+    private static readonly Lazy<ContentFolder> Shipped = new(() => ContentFolder.Locate(Assemblies));
+
+    /// <summary>Where the components that content names come from.</summary>
+    public static IReadOnlyList<Assembly> Assemblies => [typeof(GlimoraGame).Assembly, Assembly.Load("Glimora.Platform")];
+
+    public static ContentFolder Content => Shipped.Value;
+
+    /// <summary>A new run of the game, which shows the boot scene after its first step.</summary>
+    public static World Boot(IHost host, ContentFolder? content = null)
+    {
+        var world = new World(host, content ?? Content);
+        Scenes.Load(SceneIndex.Boot);
+        return world;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Glimora.Playtest;
+
+public sealed record PlayOptions(Vector2 Screen, string Language = "English", int Seed = 1, string? Shots = null)
+{
+    public static PlayOptions Usual => new(new Vector2(1080, 1920));
+}
+
+public sealed class PlaytestFailure(string message) : Exception(message);
+
+/// <summary>Someone at the game, with a data folder of their own: starts it, waits, looks and takes pictures. The hand is in Player.Hand.cs.</summary>
+public sealed partial class Player(PlayOptions options) : IDisposable
+{
+    private World? world;
+    private int starts;
+    private int shots;
+
+    public PlayOptions Options => options;
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("glimora-").FullName;
+    public string DeviceId { get; init; } = $"{options.Seed:x32}";
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public static void Expect(bool holds, string what)
+    {
+        if (!holds)
+        {
+            throw new PlaytestFailure($"expected {what}");
+        }
+    }
+
+    /// <summary>Writes the save that the next start will find.</summary>
+    public void Prepare(Action<PreferenceStore> write)
+    {
+        StartEmpty();
+        write(Preferences);
+        Quit();
+    }
+
+    /// <summary>Starts the game, quitting it first if it is running.</summary>
+    public void Start(ContentFolder? content = null)
+    {
+        world = GlimoraGame.Boot(NewHost(), content);
+        Step();
+    }
+
+    /// <summary>The engine with no scene.</summary>
+    public void StartEmpty(ContentFolder? content = null) => world = new World(NewHost(), content ?? GlimoraGame.Content);
+
+    public void Quit()
+    {
+        world?.Dispose();
+        world = null;
+        Host?.ThrowFaults();
+    }
+
+    public void Step() => Host.Step(world ?? throw new InvalidOperationException("the game is not running"));
+
+    public void Wait(float seconds)
+    {
+        for (var waited = 0f; waited < seconds; waited += HeadlessHost.FrameTime)
+        {
+            Step();
+        }
+    }
+
+    /// <param name="what">Completes "gave up waiting for".</param>
+    public void WaitFor(string what, Func<bool> condition, float patience = 15)
+    {
+        for (var waited = 0f; !condition(); waited += HeadlessHost.FrameTime)
+        {
+            if (waited > patience)
+            {
+                throw new PlaytestFailure($"gave up waiting for {what} after {patience} s");
+            }
+            Step();
+        }
+    }
+
+    /// <summary>Waits for another thread or a server, which do not keep up with game time.</summary>
+    public void WaitOutside(string what, Func<bool> condition, float patience = 20) => WaitFor(what, () =>
+    {
+        var done = condition();
+        Thread.Sleep(done ? 0 : (int)(HeadlessHost.FrameTime * 1000));
+        return done;
+    }, patience);
+
+    /// <summary>Waits until a live object's path ends in these names.</summary>
+    public SceneObject See(string pathTail)
+    {
+        WaitFor(pathTail, () => Scenes.Find(pathTail) != null);
+        return Scenes.Find(pathTail)!;
+    }
+
+    public T See<T>() where T : class
+    {
+        WaitFor(typeof(T).Name, () => Scenes.Find<T>() != null);
+        return Scenes.Find<T>()!;
+    }
+
+    /// <summary>Plays one thing and prints its line, such as "level 4 ok 23.5s".</summary>
+    public void Play(string thing, Action play)
+    {
+        var began = Host?.Now;
+        play();
+        Console.WriteLine($"{thing} ok {(Host!.Now - (began ?? Host.Now)).TotalSeconds:0.0}s");
+    }
+
+    /// <summary>Saves a picture of the screen if pictures were asked for.</summary>
+    public void Shot(string name)
+    {
+        if (options.Shots != null)
+        {
+            Directory.CreateDirectory(options.Shots);
+            File.WriteAllBytes(Path.Combine(options.Shots, $"{++shots:000}-{name}.png"), Host.Photograph(world!));
+        }
+    }
+
+    public void ShotOfFailure(string name)
+    {
+        try
+        {
+            Shot(name);
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine($"no picture of it either: {error.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private HeadlessHost NewHost()
+    {
+        Quit();
+        var host = new HeadlessHost(DataFolder) { ScreenSize = options.Screen, Language = options.Language, RandomSeed = options.Seed + 7919 * starts++, DeviceId = DeviceId };
+        host.Now = Host?.Now ?? host.Now;
+        (Pointer, IsPressing) = (Vector2.Zero, false);
+        return Host = host;
+    }
+}
