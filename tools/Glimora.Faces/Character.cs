@@ -27,6 +27,10 @@ internal abstract class Character
     public Pencil[] Pencils { get; init; } = [];
     public Lipstick[] Lipsticks { get; init; } = [];
 
+    public static IEnumerable<Character> All() => typeof(Character).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Character)) && type.GetConstructor([]) != null)
+        .Select(type => (Character)Activator.CreateInstance(type)!);
+
     /// <summary>Adds, replaces or removes layers and points after the kit has drawn its own, and before it makes icons of them.</summary>
     public virtual void Retouch(Sheet sheet)
     {

@@ -5,16 +5,24 @@ internal sealed class FaceWriter(string root)
 {
     public void Write(Character face)
     {
-        var file = Path.Combine(root, "Resources", "Art", "Faces", face.Name + ".svg");
-        var byHand = Path.Combine(root, "Resources", "Art", "Faces", "ByHand", face.Name + ".svg");
-        var ids = XElement.Load(byHand).Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
-        var sheet = Draw(face, new Sheet(ids));
-        Save(file, sheet, byHand);
-        Save(Path.Combine(root, "artifacts", "faces", face.Name + ".svg"), Proofs.Of(face, sheet), file);
+        var sheet = Draw(face);
+        File.WriteAllText(DrawingFile(face), sheet.ToSvg(ByHand(face)));
+
+        var proofs = Directory.CreateDirectory(Path.Combine(root, "artifacts", "faces")).FullName;
+        File.WriteAllText(Path.Combine(proofs, face.Name + ".svg"), Proofs.Of(face, sheet).ToSvg($"../../Resources/Art/Faces/{face.Name}.svg"));
     }
 
-    private static Sheet Draw(Character face, Sheet sheet)
+    public bool IsCurrent(Character face) => File.Exists(DrawingFile(face)) && File.ReadAllText(DrawingFile(face)) == Draw(face).ToSvg(ByHand(face));
+
+    private static string ByHand(Character face) => $"ByHand/{face.Name}.svg";
+
+    private string InFaces(string file) => Path.Combine(root, "Resources", "Art", "Faces", file);
+
+    private string DrawingFile(Character face) => InFaces(face.Name + ".svg");
+
+    private Sheet Draw(Character face)
     {
+        var sheet = new Sheet(XElement.Load(InFaces(ByHand(face))).Descendants().Attributes("id").Select(id => id.Value).ToHashSet());
         var painting = new Painting(face.Name);
         SkinLayers.Add(sheet, face, painting);
         EyeLayers.Add(sheet, face, painting);
@@ -25,12 +33,5 @@ internal sealed class FaceWriter(string root)
         face.Retouch(sheet);
         Icons.Add(sheet, face);
         return sheet;
-    }
-
-    private static void Save(string file, Sheet sheet, string import)
-    {
-        var folder = Path.GetDirectoryName(file)!;
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(file, sheet.ToSvg(Path.GetRelativePath(folder, import).Replace('\\', '/')));
     }
 }

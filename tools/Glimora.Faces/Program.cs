@@ -6,10 +6,7 @@ if (args is not [var root, .. var names])
     return 2;
 }
 
-var characters = typeof(Character).Assembly.GetTypes()
-    .Where(type => type.IsSubclassOf(typeof(Character)) && type.GetConstructor([]) != null)
-    .Select(type => (Character)Activator.CreateInstance(type)!)
-    .ToDictionary(character => character.Name);
+var characters = Character.All().ToDictionary(character => character.Name);
 if (names.Except(characters.Keys).FirstOrDefault() is { } unknown)
 {
     Console.Error.WriteLine($"There is no character {unknown}; there are: {string.Join(", ", characters.Keys.Order())}");

@@ -15,7 +15,7 @@ internal static class Icons
 
         var figure = (Look.MadeUp(0) with { Hair = "Hair1", Clothes = "Clothes1" }).Draw(sheet, face.Eye);
         var outline = Group(
-            Group(sheet.Stack("Hair1Back", "Neck", "Clothes1", "EarR", "EarL")).With("filter", Sheet.SilhouetteFilter),
+            Group(sheet.Stack("Hair1Back", "EvenNeck", "Clothes1", "EvenEarR", "EvenEarL")).With("filter", Sheet.SilhouetteFilter),
             Fill(face.Head.Shape, "#b897c6"),
             Group(sheet.Stack("Hair1")).With("filter", Sheet.SilhouetteFilter));
         sheet.Add(Framed("Portrait", figure, Bust, face.Backdrop, 0.5f) with { Density = PortraitTexels / Bust.Width });

@@ -11,7 +11,6 @@ internal static class Landmarks
         sheet.PointPair("Lobe", face.Ear.Lobe(face.Head));
         sheet.Point("Throat", new(0, face.Body.Collar - 85));
         sheet.Point("Crown", new(0, face.Head.Outline.Start.Y - 30));
-        sheet.Point("Temple", new(-face.Head.HalfWidth + 50, face.Head.Hairline + 10));
         sheet.Point("Bridge", new(0, face.Eye.Centre.Y));
     }
 
@@ -41,6 +40,7 @@ internal static class Landmarks
         sheet.PointPair("EyeRest", face.Eye.Centre + new Vector2(50, 170));
         sheet.PointPair("BrowRest", face.Brow.Centre + new Vector2(40, 230));
         sheet.Point("MouthRest", face.Mouth.Centre + new Vector2(160, 60));
+        sheet.Point("LensRest", new(0, face.Eye.Centre.Y + 190));
         sheet.PointPair("NoseRest", face.Nose.Nostril + new Vector2(130, 90));
     }
 

@@ -22,7 +22,7 @@ internal sealed record Look
         new() { Blush = style, Lens = style, Liner = style, Shadow = style, Lashes = style, Pencil = style, Lipstick = style };
 
     public XElement Draw(Sheet sheet, Eye eye) => Group(
-        sheet.Stack([Hair + "Back", Cared ? "EvenNeck" : "Neck", Clothes, .. Pair(Cared ? "EvenEar" : "Ear")]),
+        sheet.Stack([Hair + "Back", Cared ? "EvenNeck" : "TiredNeck", Clothes, .. Pair(Cared ? "EvenEar" : "TiredEar")]),
         Face(sheet, eye),
         sheet.Stack([.. Extras, Hair]));
 

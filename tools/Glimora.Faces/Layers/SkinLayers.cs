@@ -9,9 +9,9 @@ internal static class SkinLayers
     public static void Add(Sheet sheet, Character face, Painting painting)
     {
         var (head, skin) = (face.Head, face.Skin);
-        sheet.Add(new("Neck", face.Body.Draw(skin.Tired, head)) { Density = 0.75f });
+        sheet.Add(new("TiredNeck", face.Body.Draw(skin.Tired, head)) { Density = 0.75f });
         sheet.Add(new("EvenNeck", face.Body.Draw(skin, head)) { Density = 0.75f });
-        sheet.AddPair(new("Ear", face.Ear.Draw(skin.Tired, head)) { Density = 1.5f });
+        sheet.AddPair(new("TiredEar", face.Ear.Draw(skin.Tired, head)) { Density = 1.5f });
         sheet.AddPair(new("EvenEar", face.Ear.Draw(skin, head)) { Density = 1.5f });
         sheet.Add(new("ThinFace", head.Bare(skin)));
         sheet.Add(new("FatFace", head.Puffy.Bare(skin)) { Pivot = face.Nose.TipCentre });

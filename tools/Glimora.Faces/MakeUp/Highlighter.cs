@@ -14,7 +14,7 @@ internal static class Highlighter
             Oval(nose.TipCentre + new Vector2(-2, 0), 10, 7.5f, pearl).Blur(2.2f),
             Glow(cheekBone, 80, 28, pearl.Faded(0.66f), -20).BothSides(),
             Specks(cheekBone + new Vector2(8, -2), 40, 13, 8, 2.6f, pearl.Lighter(0.6f)).BothSides(),
-            Glow(new(0, -170), 84, 56, pearl.Faded(0.55f)),
+            Glow(new(0, -185), 120, 70, pearl.Faded(0.36f)),
             Glow(new(0, head.Chin - 46), 34, 16, pearl.Faded(0.75f)));
     }
 }
