@@ -1,7 +1,7 @@
 namespace Glimora.Engine;
 
 /// <summary>Plays nothing, but lets each sound last as long as it would.</summary>
-internal sealed class SilentAudio : IAudioOutput
+public sealed class SilentAudio : IAudioOutput
 {
     public double Time { get; set; }
     public List<string> Heard { get; } = [];

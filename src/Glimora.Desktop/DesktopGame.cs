@@ -1,0 +1,62 @@
+using Glimora.Game;
+using Glimora.Server;
+
+namespace Glimora.Desktop;
+
+/// <summary>The game in its window, with all that it needs put together.</summary>
+internal sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable?> parts = [];
+
+    /// <exception cref="StartRefusedException">There is no display, or another copy has the data folder.</exception>
+    public DesktopGame(Options options)
+    {
+        // Content is read and fonts are found while the window system wakes up.
+        Task.Run(() => GlimoraGame.Content.Prepare("Scenes/Boot"));
+        var fontAdvice = Task.Run(FontAdvice);
+
+        Own(FolderLock.Take(options.DataFolder));
+        var window = Own(new GameWindow(options.Screen));
+        var log = Own(new LogFile(options.DataFolder));
+        var server = options.Server ?? Own(new LocalServer(Path.Combine(options.DataFolder, "server"), line => log.Write(LogLevel.Info, line))).Address;
+        Host = Own(new DesktopHost(options, window, log));
+        var world = Own(GlimoraGame.Boot(Host));
+        Loop = new GameLoop(Host, world);
+        window.Show(Assets.Texture("Art/WindowIcon")!);
+
+        Log.Info($"{GameWindow.Title} {GetType().Assembly.GetName().Version?.ToString(3)} in {Host.Language}, drawn with {window.Renderer}, served by {server.Authority}");
+        fontAdvice.Result.ForEach(Log.Warning);
+    }
+
+    public DesktopHost Host { get; }
+
+    public GameLoop Loop { get; }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+        {
+            part?.Dispose();
+        }
+    }
+
+    private static List<string> FontAdvice()
+    {
+        List<string> advice = [];
+        if (!Fonts.HasOwnFamily)
+        {
+            advice.Add("The font Quicksand is missing, so another stands in. On Debian, install fonts-quicksand.");
+        }
+        if (!Fonts.CanShow('妆') || !Fonts.CanShow('화'))
+        {
+            advice.Add("No font can show Chinese or Korean text. Install Noto Sans CJK (on Debian, fonts-noto-cjk).");
+        }
+        return advice;
+    }
+
+    private T Own<T>(T part) where T : IDisposable?
+    {
+        parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Runtime.InteropServices;
+using Glimora.Desktop;
+
+return Options.Run(args, options =>
+{
+    try
+    {
+        using var game = new DesktopGame(options);
+
+        // These end the game as closing the window does, so that it saves first.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+        game.Loop.Run();
+        return 0;
+
+        void QuitInstead(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            game.Host.Quit();
+        }
+    }
+    catch (StartRefusedException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        return 1;
+    }
+});
