@@ -1,0 +1,10 @@
+namespace Glimora.Game;
+
+public sealed class XTweenRotation : XTweenValue<Vector3>
+{
+    public override void ObjectType() => Object.Angles = value;
+
+    protected override Vector3 Capture() => Object.Angles;
+
+    protected override Vector3 Mix(Vector3 first, Vector3 second, float share) => Vector3.Lerp(first, second, share);
+}

@@ -1,0 +1,12 @@
+namespace Glimora.Game;
+
+public sealed class XTweenScale : XTweenValue<Vector3>
+{
+    public XTweenScale() => from = to = Vector3.One;
+
+    public override void ObjectType() => Object.LocalScale = value;
+
+    protected override Vector3 Capture() => Object.LocalScale;
+
+    protected override Vector3 Mix(Vector3 first, Vector3 second, float share) => Vector3.Lerp(first, second, share);
+}

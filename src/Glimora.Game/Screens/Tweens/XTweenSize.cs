@@ -1,0 +1,10 @@
+namespace Glimora.Game;
+
+public sealed class XTweenSize : XTweenValue<Vector2>
+{
+    public override void ObjectType() => Object.Box?.Size = value;
+
+    protected override Vector2 Capture() => Object.Box?.Size ?? Vector2.Zero;
+
+    protected override Vector2 Mix(Vector2 first, Vector2 second, float share) => Vector2.Lerp(first, second, share);
+}
