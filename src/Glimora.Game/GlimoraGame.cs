@@ -16,6 +16,7 @@ public static class GlimoraGame
     public static World Boot(IHost host, ContentFolder? content = null)
     {
         var world = new World(host, content ?? Content);
+        AsyncUtility.AsyncUtilityInitlize();
         Scenes.Load(SceneIndex.Boot);
         return world;
     }

@@ -11,6 +11,7 @@ public sealed class PlaytestFailure(string message) : Exception(message);
 public sealed partial class Player(PlayOptions options) : IDisposable
 {
     private World? world;
+    private LocalServer? ownServer;
     private int starts;
     private int shots;
 
@@ -18,6 +19,12 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("glimora-").FullName;
     public string DeviceId { get; init; } = $"{options.Seed:x32}";
     public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>The address of the server to play against. Without one the player gets a server of their own, as on the desktop.</summary>
+    public string? Server { get; set; }
+
+    /// <summary>Each frame waits for the requests under way, so that replies arrive at the same game time in every run.</summary>
+    public bool WaitsForReplies { get; set; } = true;
 
     public static void Expect(bool holds, string what)
     {
@@ -39,6 +46,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public void Start(ContentFolder? content = null)
     {
         world = GlimoraGame.Boot(NewHost(), content);
+        SDKData.ChosenServer = Server ?? (ownServer ??= new LocalServer(Path.Combine(DataFolder, "server"), Console.WriteLine)).Address.ToString();
         Step();
     }
 
@@ -52,7 +60,14 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         Host?.ThrowFaults();
     }
 
-    public void Step() => Host.Step(world ?? throw new InvalidOperationException("the game is not running"));
+    public void Step()
+    {
+        if (WaitsForReplies)
+        {
+            Workers.Settle();
+        }
+        Host.Step(world ?? throw new InvalidOperationException("the game is not running"));
+    }
 
     public void Wait(float seconds)
     {
@@ -129,6 +144,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public void Dispose()
     {
         world?.Dispose();
+        ownServer?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
 

@@ -29,11 +29,12 @@ public sealed class GameClock
     public DateTime Now => Host.Now;
 
     internal long StepCount { get; private set; }
+    internal int Pauses { get; set; }
 
     internal void BeginFrame(float seconds)
     {
         RealFrameTime = Math.Clamp(seconds, 0, LongestFrame);
-        scaledFrameTime = RealFrameTime * TimeScale;
+        scaledFrameTime = Pauses > 0 ? 0 : RealFrameTime * TimeScale;
         RealTime += RealFrameTime;
         Time += scaledFrameTime;
         owedToPhysics += scaledFrameTime;

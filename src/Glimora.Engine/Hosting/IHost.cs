@@ -39,5 +39,8 @@ public interface IHost
     /// <summary>Called from any thread.</summary>
     void Write(LogLevel level, string line);
 
+    /// <summary>A host without a browser only notes the address.</summary>
+    void OpenInBrowser(Uri address) => Write(LogLevel.Info, $"open {address}");
+
     void Quit();
 }

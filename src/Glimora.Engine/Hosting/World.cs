@@ -50,7 +50,9 @@ public sealed class World : IDisposable
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         Components.StartNewcomers();
+        Input.IsRouting = true;
         Pointers.Route();
+        Input.IsRouting = false;
         while (Clock.NextPhysicsStep())
         {
             Input.BeginPhysicsStep();

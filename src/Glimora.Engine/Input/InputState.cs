@@ -13,7 +13,8 @@ public sealed class InputState
     private Vector2 lastPointed;
     private float wheelArriving;
 
-    public IReadOnlyList<Touch> Touches => Tracker.Touches;
+    /// <summary>Under a <see cref="Modal"/> there are none, except for the screen elements.</summary>
+    public IReadOnlyList<Touch> Touches => Modals > 0 && !IsRouting ? Array.Empty<Touch>() : Tracker.Touches;
 
     public Vector2 Position => First?.Position ?? lastPointed;
 
@@ -31,7 +32,7 @@ public sealed class InputState
     public bool IsOverUi => World.Current.Pointers.Hovered != null;
 
     private TouchTracker Tracker => Clock.InPhysicsStep ? steps : frames;
-    private Touch? First => Tracker.Touches.Count > 0 ? Tracker.Touches[0] : null;
+    private Touch? First => Touches.Count > 0 ? Touches[0] : null;
 
     /// <summary>A debug key, by its capital letter, went down in this frame.</summary>
     public bool KeyPressed(char letter) => keys.Contains(letter);
@@ -53,7 +54,7 @@ public sealed class InputState
 
     public void PressKey(char letter)
     {
-        if (Host.IsDeveloper && Field == null)
+        if (Host.IsDeveloper && Field == null && Modals == 0)
         {
             keysArriving.Add(char.ToUpperInvariant(letter));
         }
@@ -67,6 +68,8 @@ public sealed class InputState
     public void Compose(string draft) => Field?.Receive(field => field.Compose(draft));
 
     internal InputField? Field { get; set; }
+    internal int Modals { get; set; }
+    internal bool IsRouting { get; set; }
 
     internal void BeginFrame()
     {

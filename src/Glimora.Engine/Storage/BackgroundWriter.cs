@@ -7,23 +7,26 @@ public sealed class BackgroundWriter(Logger log)
     private Task last = Task.CompletedTask;
 
     /// <param name="content">Runs on another thread.</param>
-    public void Write(string path, Func<byte[]> content)
+    public void Write(string path, Func<byte[]> content) => Change(path, () => SafeFile.Write(path, content()));
+
+    /// <summary>For a file that is not replaced whole, such as one that is appended to.</summary>
+    public void Change(string path, Action change)
     {
         lock (gate)
         {
             // A thread of its own, because a busy pool must not hold back a save.
-            last = last.ContinueWith(_ => WriteNow(path, content), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+            last = last.ContinueWith(_ => ChangeNow(path, change), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
         }
     }
 
     /// <summary>Waits until everything asked for so far is on disk.</summary>
     public void Settle() => last.Wait();
 
-    private void WriteNow(string path, Func<byte[]> content)
+    private void ChangeNow(string path, Action change)
     {
         try
         {
-            SafeFile.Write(path, content());
+            change();
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {

@@ -1,0 +1,11 @@
+namespace Glimora.Game;
+
+/// <summary>The settings panel's button that shows the privacy policy again.</summary>
+public sealed class PlatformInfo : Component
+{
+    public Button policyBtn = null!;
+
+    public void ButtonClick() => SDKUtility.Instance.ShowPolicy(() => Log.Info("点击弹出隐私协议弹窗"), Host.Quit);
+
+    protected override void OnStart() => policyBtn.OnClick.Add(ButtonClick);
+}

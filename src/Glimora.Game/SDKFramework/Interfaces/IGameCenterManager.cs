@@ -1,0 +1,9 @@
+namespace Glimora.Game;
+
+/// <summary>An adapter for a platform's leaderboards.</summary>
+public interface IGameCenterManager : ISDKAdapter
+{
+    void ShowLeaderBoard();
+
+    void SubmitScores(string LeaderBoardID, long scores);
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Glimora.Platform;
+
+/// <summary>The threads that requests run on.</summary>
+public static class Workers
+{
+    private static readonly ConcurrentDictionary<Thread, World> Running = [];
+
+    /// <summary>Runs work on a new thread, and then hands over its result there, unless the game has been booted anew meanwhile.</summary>
+    public static void Start<T>(Func<T> work, Action<T> done)
+    {
+        var world = World.Current;
+        var thread = new Thread(() => Run(world, work, done)) { IsBackground = true };
+        Running[thread] = world;
+        thread.Start();
+    }
+
+    /// <summary>Waits for the requests under way, which lets a host that steps faster than real time keep them in step.</summary>
+    public static void Settle()
+    {
+        while (!Running.IsEmpty && Running.FirstOrDefault(worker => worker.Value == World.Current).Key is { } thread)
+        {
+            thread.Join();
+        }
+    }
+
+    private static void Run<T>(World world, Func<T> work, Action<T> done)
+    {
+        try
+        {
+            var result = work();
+            if (World.Current == world)
+            {
+                done(result);
+            }
+        }
+        catch (Exception error)
+        {
+            // Left alone, it would end the whole process.
+            world.Log.Fault("a request's thread", error);
+        }
+        finally
+        {
+            Running.TryRemove(Thread.CurrentThread, out _);
+        }
+    }
+}
