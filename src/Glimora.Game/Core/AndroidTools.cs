@@ -10,7 +10,7 @@ public static class AndroidTools
     public static bool SaveToGallery(string fileName, byte[] bytes)
     {
         var path = Gallery.SavePng(fileName, bytes);
-        Toast.Show(path == null ? "GalleryFailed" : string.Format("GallerySaved", Gallery.Folder));
+        Toast.Show(path == null ? "The picture could not be saved" : string.Format("Saved to {0}", Gallery.Folder));
         return path != null;
     }
 }

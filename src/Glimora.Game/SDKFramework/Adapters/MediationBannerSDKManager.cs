@@ -7,7 +7,8 @@ public sealed class MediationBannerSDKManager : Component, IBannerAdsManager
     private const int ImageWidth = 200;
     private const int ImageHeight = 30;
 
-    public event Action<BannerEventType, bool>? onBannerEvent;
+    /// <summary>Never raised, so its listeners are not kept.</summary>
+    public event Action<BannerEventType, bool>? onBannerEvent { add { } remove { } }
 
     public SDKUnitInfo? sdkInfo { get; set; }
 

@@ -5,7 +5,8 @@ public sealed class MediationInterSDKManager : MediationVideoAdapter, IInterAdsM
 {
     public event Action<bool>? onInterCloseEvent;
 
-    public event Action<InterEventType, bool>? onInterEvent;
+    /// <summary>Never raised, so its listeners are not kept.</summary>
+    public event Action<InterEventType, bool>? onInterEvent { add { } remove { } }
 
     public void LoadFullScreenVideoAd()
     {

@@ -7,7 +7,8 @@ public sealed class MediationVideoSDKManager : MediationVideoAdapter, IVideoAdsM
 
     public event Action<bool>? onVideoCloseEvent;
 
-    public event Action<VideoEventType, bool>? onVideoEvent;
+    /// <summary>Never raised, so its listeners are not kept.</summary>
+    public event Action<VideoEventType, bool>? onVideoEvent { add { } remove { } }
 
     public void LoadRewardAd()
     {
