@@ -209,6 +209,8 @@ internal sealed partial class Shorthand(IReadOnlyDictionary<string, XElement> na
         }
         filter.SetAttributeValue("color-interpolation-filters", "sRGB");
         filter.Add(steps);
+        // The renderer keeps the first picture that a filter was given, so no two elements may share one.
+        filter.SetAttributeValue("data-use", generated.Count);
         return Define(filter);
     }
 
