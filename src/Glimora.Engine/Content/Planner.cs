@@ -66,7 +66,8 @@ internal sealed partial class Planner(ContentFolder content, ImmutableDictionary
             throw reference.Error($"{path} contains itself");
         }
         content.NoteShared(path);
-        return (new Planner(content, variables, depth, newScope, nesting + 1).WithVariablesOf(root, asDefaults: true), root);
+        var planner = new Planner(content, variables, depth, newScope, nesting + 1).WithVariablesOf(root, asDefaults: true);
+        return (planner, root is MapNode map ? map with { Nodes = new(map.Nodes.Where(member => member.Key != "vars")) } : root);
     }
 
     private Planner WithVariablesOf(Node node, bool asDefaults = false)

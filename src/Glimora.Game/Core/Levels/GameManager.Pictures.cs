@@ -1,0 +1,62 @@
+namespace Glimora.Game;
+
+// The two pictures of a level: the face before its first step, and the finished one.
+public sealed partial class GameManager
+{
+    private const float CaptureDelay = 0.5f;
+    private const float FlashLead = 0.1f;
+
+    /// <summary>The scene puts it on the middle of the face.</summary>
+    public Camera TakeAPictureCamera = null!;
+
+    /// <summary>The ring slot of the picture being taken.</summary>
+    public int PhotosNum;
+
+    private PictureFrame frame = null!;
+    private Texture? finishedPicture;
+
+    /// <summary>The "before" picture. An occasion run shows its occasion instead, and takes none.</summary>
+    public Texture? TakeAPicture()
+    {
+        if (!GameData.isCustom && _LevelItem.isAmbiencing)
+        {
+            return null;
+        }
+        var picture = frame.Take(TakeAPictureCamera);
+        UIManager.instance.SetResultInitialFace(picture);
+        return picture;
+    }
+
+    /// <summary>Takes the finished picture in half a second, with a flash.</summary>
+    public Routine CaptureScreenshot()
+    {
+        PhotosNum = PictureRing.NextSlot();
+        return Run(Capture());
+    }
+
+    public Texture GetScreenshotTexture() => finishedPicture ?? PictureRing.Load(PhotosNum);
+
+    protected override void OnDestroyed() => frame?.Dispose();
+
+    private void FitPictureCamera()
+    {
+        frame = PictureFrame.ForDevice();
+        TakeAPictureCamera.Size = UFEngineTools.GetDeviceType() switch
+        {
+            IPhoneDeviceType.IPhoneX => 7,
+            IPhoneDeviceType.IPhone => 6.5f,
+            _ => 5,
+        };
+        frame.Centre(TakeAPictureCamera);
+    }
+
+    private IEnumerator<Wait> Capture()
+    {
+        yield return Wait.Seconds(CaptureDelay - FlashLead);
+        UIManager.instance.FlashUI.Show();
+        yield return Wait.Seconds(FlashLead);
+        yield return Wait.EndOfFrame;
+        finishedPicture = frame.Take(TakeAPictureCamera);
+        PictureRing.Store(PhotosNum, finishedPicture);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Glimora.Game;
+
+/// <summary>The last twenty result pictures, as files that are overwritten in turn.</summary>
+public static class PictureRing
+{
+    private const int Slots = 20;
+    private const string LastSlotKey = "PhotosNum";
+
+    public static int NextSlot() => Preferences.GetInt(LastSlotKey) is >= 0 and < Slots and var last ? last + 1 : 1;
+
+    public static string PathOf(int slot) => $"{Host.DataFolder}/Screenshot{slot}.png";
+
+    /// <summary>Encodes and writes off the frame.</summary>
+    /// <returns>The PNG, once it is encoded.</returns>
+    public static Task<byte[]> Store(int slot, Texture picture)
+    {
+        var png = Task.Run(picture.EncodePng);
+        Files.Write(PathOf(slot), () => png.Result);
+        Preferences.SetInt(LastSlotKey, slot);
+        Log.Info($"截屏了一张照片: {PathOf(slot)}");
+        return png;
+    }
+
+    /// <summary>A slot without a readable picture gives a tiny blank one.</summary>
+    public static Texture Load(int slot) => (File.Exists(PathOf(slot)) ? Texture.Decode(File.ReadAllBytes(PathOf(slot))) : null) ?? new Texture(2, 2);
+}

@@ -1,0 +1,161 @@
+namespace Glimora.Game;
+
+/// <summary>The screen hub of the makeover scene: it holds the screens and switches between them.</summary>
+public sealed partial class UIManager : Component
+{
+    private const float AutoStartDelay = 0.2f;
+    private const string IdleClip = "BtnIdle";
+
+    public static UIManager instance = null!;
+
+    public SceneObject NextBtn = null!;
+    public GameUI gameUI = null!;
+    public StartUI startUI = null!;
+    public SceneObject resultUI = null!;
+    public DressUpUI dressUpUI = null!;
+    public OrnamentsUI ornamentsUI = null!;
+    public Text _LevelTxt = null!;
+    public SceneObject VictoryEffect = null!;
+    public SceneObject ToolImages = null!;
+    public Template toolImageTemplate = null!;
+
+    /// <summary>The veil that lifts when the scene opens.</summary>
+    public SceneObject OnEnableUI = null!;
+
+    /// <summary>The veil that falls, and stops all presses, before the scene changes.</summary>
+    public SceneObject OnDisableUI = null!;
+
+    public SceneObject FlashUI = null!;
+    public ClipPlayer startbtn = null!;
+
+    /// <summary>A screen element is being pressed, so the tools leave the pointer alone.</summary>
+    public bool isClickUI;
+
+    public bool isOpenSkinUI;
+
+    public void ShowStartUI()
+    {
+        NextBtn.Hide();
+        gameUI.Object.Hide();
+        dressUpUI.Object.Hide();
+        resultUI.Hide();
+        startUI.Object.Show();
+        startbtn.Play(IdleClip);
+        OnEnableUI.Show();
+    }
+
+    public void ShowOrnamentsUI() => ornamentsUI.Object.Show();
+
+    public void ShowNextBtn()
+    {
+        NextBtn.Show();
+        gameUI.TattonFaceList.Hide();
+    }
+
+    public void UpdateLevelInfo() => _LevelTxt.Value = LevelCaption.Current;
+
+    public void SetCustomLevelInfo() => _LevelTxt.Value = "";
+
+    /// <summary>Makes one icon for each tool mode, at the step where the mode first occurs.</summary>
+    public void InitToolImages(levelInfo _info)
+    {
+        ToolImages.DestroyChildren();
+        var game = GameManager.instance;
+        game.toolImages = [];
+        var firstSteps = _info.leves.OrderBy(step => step.Numbering).DistinctBy(step => step.toolMode).ToList();
+        foreach (var step in firstSteps)
+        {
+            var icon = toolImageTemplate.Create<ToolImageScript>(ToolImages);
+            icon.Init(step, game.GetSpriteByToolMode(step.toolMode));
+            icon.LeftLine.Active = step != firstSteps[0];
+            icon.RightLine.Active = step != firstSteps[^1];
+            game.toolImages.Add(icon);
+        }
+    }
+
+    public void UpdateToolImage(ToolMode _mode)
+    {
+        foreach (var icon in GameManager.instance.toolImages)
+        {
+            icon.Highlight(icon.mode == _mode);
+        }
+    }
+
+    /// <param name="IsEndToNext">The tool advanced by itself; otherwise the player pressed Next.</param>
+    public void NextToolBtnClick(bool IsEndToNext)
+    {
+        // First, because a step that is already finished shows the button again at once.
+        NextBtn.Hide();
+        if (!IsEndToNext)
+        {
+            LevelController.Current.UpdateSBScore();
+        }
+        LevelController.Current.NextTool(IsEndToNext);
+        Analytics.Button(Analytics.GamePage, "下一个工具", "ClickNextToolBtn");
+    }
+
+    public void LastToolBtnClick()
+    {
+        NextBtn.Hide();
+        gameUI.TattonFaceList.Hide();
+        GameManager.instance.currentLevel.LastTool();
+        Analytics.Button(Analytics.GamePage, "上一个工具", "ClickLastToolBtn");
+    }
+
+    /// <summary>Starts the level. Where the occasion was drawn by lot, the first call shows its card instead.</summary>
+    public void StartGameBtnClick()
+    {
+        var level = GameManager.instance.currentLevel;
+        if (level.isAmbience && level.ambienceList.Count >= 2 && !startUI.AmbienceUI.Active)
+        {
+            startUI.ShowAmbience(level.ambience);
+            return;
+        }
+        level.Object.Show();
+        ShowLevelScreen();
+        Run(level.UpdateTool(false));
+        GameManager.instance.TakeAPicture();
+        Analytics.LevelStarted("正常关卡开始");
+        Analytics.Button(Analytics.HomePage, "开始按钮", "ClickStartGameBtn");
+        AdPacing.ShowBannerUnlessExcused();
+    }
+
+    public void ShowDressUpUI(List<DressUpInfo> dressUpInfos)
+    {
+        gameUI.Object.Hide();
+        resultUI.Hide();
+        dressUpUI.Object.Show();
+        dressUpUI.InitDressUp(dressUpInfos);
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnStart()
+    {
+        if (!GameData.isNextLevel)
+        {
+            ShowStartUI();
+            return;
+        }
+        OnEnableUI.Show();
+        startUI.Object.Hide();
+        CallLater(StartGameBtnClick, AutoStartDelay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.Released)
+        {
+            isClickUI = false;
+        }
+    }
+
+    private void ShowLevelScreen()
+    {
+        CameraControl.instance.CameraIsMove = false;
+        startUI.AmbienceUI.Hide();
+        startUI.Object.Hide();
+        resultUI.Hide();
+        gameUI.Object.Show();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Glimora.Game;
+
+/// <summary>The kinds of tool. The names are part of resource paths and preference keys.</summary>
+public enum ToolMode
+{
+    FacialMask,
+    Shaver,
+    EyebrowTrimmingKnife,
+    EyelidClip,
+    Blush,
+    SqueezeNeedle,
+    EyebrowPencil,
+    Lipstick,
+    EyeShadow,
+    Eyeliner,
+    Eyelash,
+    FaceLift,
+    Lenses,
+    Foundation,
+    Spacer,
+    LiquidFoundation,
+    BeforeMakeup,
+    Concealer,
+    Cream,
+    BlackClip,
+    HighLight,
+    ALenses,
+    Pliers,
+    Sprinkler,
+    HairDrye,
+    Correct,
+    Tweezers,
+    Beard,
+    Nailer,
+    TattooGun,
+    BlackheadSticker,
+}
