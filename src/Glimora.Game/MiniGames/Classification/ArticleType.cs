@@ -1,0 +1,9 @@
+namespace Glimora.Game;
+
+public enum ArticleType
+{
+    food,
+    clothes,
+    book,
+    PottedPlants,
+}

@@ -1,0 +1,4 @@
+namespace Glimora.Game;
+
+/// <summary>One slot of an <see cref="ArticleBox"/>.</summary>
+public sealed class BoxItem : SortingSlot;

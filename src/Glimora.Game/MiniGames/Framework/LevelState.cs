@@ -1,0 +1,8 @@
+namespace Glimora.Game;
+
+public enum LevelState
+{
+    NotInvolved,
+    Completed,
+    Unfinished,
+}

@@ -1,0 +1,7 @@
+namespace Glimora.Game;
+
+/// <summary>The root of the level-state file.</summary>
+public sealed class MyJsonData
+{
+    public List<SpecialLevelStruct> jsonInfos = [];
+}

@@ -1,0 +1,12 @@
+namespace Glimora.Game;
+
+public enum BookColor
+{
+    Null,
+    Red,
+    Green,
+    Blue,
+    Yellow,
+    Cyan,
+    Magenta,
+}

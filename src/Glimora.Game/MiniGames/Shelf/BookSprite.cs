@@ -1,0 +1,7 @@
+namespace Glimora.Game;
+
+public sealed class BookSprite
+{
+    public BookColor BookColor;
+    public Sprite? sprite;
+}

@@ -1,0 +1,8 @@
+namespace Glimora.Game;
+
+/// <summary>Whether a slot is free or taken.</summary>
+public enum LatticeState
+{
+    Null,
+    Place,
+}
