@@ -63,7 +63,7 @@ public sealed class PickOnTaskBar : Component
         task.isDrag = true;
         if (--taskCount == 0)
         {
-            SpecialLevelManager.instance.GameOver?.Invoke(true);
+            SpecialLevelManager.ReportWin();
         }
     }
 }

@@ -165,7 +165,7 @@ public sealed class LineMar : Component
         if (wrongLines.Count == 0)
         {
             Log.Error("正确!!!");
-            SpecialLevelManager.instance.GameOver?.Invoke(true);
+            SpecialLevelManager.ReportWin();
             eventSystem.Show();
             yield break;
         }

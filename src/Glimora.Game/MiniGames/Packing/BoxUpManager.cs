@@ -7,7 +7,7 @@ public sealed class BoxUpManager : Component
 
     public SceneObject levelParent = null!;
 
-    public static void CompleteLevel() => SpecialLevelManager.instance.GameOver?.Invoke(true);
+    public static void CompleteLevel() => SpecialLevelManager.ReportWin();
 
     public void StartLevel(int level) => Assets.Create($"BoxUpLevel{level}", levelParent).LocalPosition = Vector3.Zero;
 

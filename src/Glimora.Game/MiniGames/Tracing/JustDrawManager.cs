@@ -12,7 +12,7 @@ public sealed class JustDrawManager : Component
     public void GameOver()
     {
         JustDrawLineTool.Instance.targetRawImage.Object.Hide();
-        SpecialLevelManager.instance.GameOver?.Invoke(true);
+        SpecialLevelManager.ReportWin();
     }
 
     protected override void OnCreated() => instance = this;
