@@ -35,6 +35,9 @@ internal sealed unsafe class InputRelay
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 SetDown(InputState.Mouse, window.Letterbox.PointToScreen(news.button.x, news.button.y), news.button.down);
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.PressSecondary();
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(news.wheel.y != 0 ? news.wheel.y : -news.wheel.x);
                 break;

@@ -95,7 +95,7 @@ internal sealed class ObjectSettings(SceneObject target, OrderedDictionary<strin
         {
             throw name.Error("no object above this one names a drawing");
         }
-        var image = target.Get<Image>();
+        var image = target.Get<Image>() ?? (Graphic?)target.Get<RawImage>();
         var renderer = showIt && image == null ? target.Get<SpriteRenderer>() ?? target.Add<SpriteRenderer>() : null;
         var pieces = name.Text.TrimEnd('?').Split('#', 2);
         var pack = pieces.Length == 1 ? drawing.Pack : Assets.Content.Drawing(pieces[0]);
@@ -119,9 +119,10 @@ internal sealed class ObjectSettings(SceneObject target, OrderedDictionary<strin
         var sprite = Assets.Sprite($"{pack.Path}#{pieces[^1]}")!;
         target.WorldScale = target.LocalScale * drawing.Holder.WorldScale * (image == null ? layer!.Scale : 1);
         renderer?.Sprite = sprite;
+        (image as Image)?.Sprite = sprite;
+        (image as RawImage)?.Texture = sprite.Texture;
         if (image != null)
         {
-            image.Sprite = sprite;
             (target.Box!.Size, target.Box.Pivot) = (sprite.NativeSize / unit, sprite.Pivot);
         }
     }

@@ -12,6 +12,7 @@ public sealed class InputState
     private readonly List<char> keys = [];
     private Vector2 lastPointed;
     private float wheelArriving;
+    private bool secondaryArriving;
 
     /// <summary>Under a <see cref="Modal"/> there are none, except for the screen elements.</summary>
     public IReadOnlyList<Touch> Touches => Modals > 0 && !IsRouting ? Array.Empty<Touch>() : Tracker.Touches;
@@ -24,6 +25,9 @@ public sealed class InputState
     public bool Held => First is { Phase: not TouchPhase.Ended };
 
     public bool Released => First?.Phase == TouchPhase.Ended;
+
+    /// <summary>The right mouse button went down in this frame.</summary>
+    public bool SecondaryPressed { get; private set; }
 
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
@@ -50,6 +54,8 @@ public sealed class InputState
         steps.Move(finger, position);
     }
 
+    public void PressSecondary() => secondaryArriving = true;
+
     public void TurnWheel(float notches) => wheelArriving += notches;
 
     public void PressKey(char letter)
@@ -75,6 +81,7 @@ public sealed class InputState
     {
         frames.Tick();
         (Wheel, wheelArriving) = (wheelArriving, 0);
+        (SecondaryPressed, secondaryArriving) = (secondaryArriving, false);
         keys.Clear();
         keys.AddRange(keysArriving);
         keysArriving.Clear();

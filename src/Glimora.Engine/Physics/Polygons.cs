@@ -1,6 +1,6 @@
 namespace Glimora.Engine;
 
-internal static class Polygons
+public static class Polygons
 {
     public static Area Bounds(ReadOnlySpan<Vector2> polygon)
     {
