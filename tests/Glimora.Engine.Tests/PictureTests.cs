@@ -1,0 +1,120 @@
+using System.Buffers.Binary;
+using SkiaSharp;
+
+namespace Glimora.Engine.Tests;
+
+public sealed class PictureTests : EngineTest
+{
+    // At this size a world unit is 100 pixels, and so a drawing unit is one.
+    private const string FlagScene = """
+        Camera: {size: 9.6, isMain: true, background: "#000"}
+        drawing: Art/Blocks
+        children:
+          Flag: {part: Flag}
+        """;
+
+    private static readonly Texel Green = new(0, 255, 0, 255);
+
+    [Fact]
+    public void APartLandsWhereItWasDrawnAndSoDoesASpriteMadeFromItsTexture()
+    {
+        var renderer = Given(FlagScene).GetBelow<SpriteRenderer>()!;
+        Assert.Equal(4, renderer.Object.LocalScale.X);
+        Assert.Equal(new Area(Vector2.Zero, Vector2.One), renderer.Bounds);
+        Assert.Equal(SKColors.Red, ColourAt(Middle + new Vector2(50, 75)));
+
+        renderer.Sprite = new Sprite(renderer.Sprite!.Texture);
+        Assert.Equal(new Area(Vector2.Zero, Vector2.One), renderer.Bounds);
+    }
+
+    [Fact]
+    public void TexelsRunUpWithStraightAlphaAlsoThroughAFile()
+    {
+        var texture = Assets.Texture("Art/Blocks#Flag")!;
+        foreach (var copy in new[] { texture, Texture.Decode(texture.EncodePng())! })
+        {
+            Assert.Equal(new Texel(0, 0, 255, 128), copy[100, 10]);
+            Assert.Equal(new Texel(255, 0, 0, 255), copy[100, 190]);
+        }
+    }
+
+    [Fact]
+    public void PaintingShowsOnceAppliedAndKeepsEarlierStrokes()
+    {
+        var texture = Given(FlagScene).GetBelow<SpriteRenderer>()!.Sprite!.Texture;
+        var (first, second) = (Middle + new Vector2(10, 90), Middle + new Vector2(90, 10));
+        ColourAt(first);
+        Paint(texture, 20, 180, Green);
+        Assert.Equal(SKColors.Red, ColourAt(first));
+
+        texture.Apply();
+        Assert.Equal(SKColors.Lime, ColourAt(first));
+
+        Paint(texture, 180, 20, default);
+        texture.Apply();
+        Assert.Equal((SKColors.Lime, SKColors.Black), (ColourAt(first), ColourAt(second)));
+
+        Play(5);
+        Assert.Equal((SKColors.Lime, SKColors.Black), (ColourAt(first), ColourAt(second)));
+    }
+
+    [Fact]
+    public void ACameraPicturesItsLayersInOrderTheRightWayUp()
+    {
+        var camera = Given($$"""
+            {{FlagScene}}
+              Under: {part: Flag, order: -1, SpriteRenderer: {color: "#000"} }
+              Unseen: {part: Flag, order: 1, layer: Hidden, SpriteRenderer: {color: "#000"} }
+            """).Need<Camera>();
+        camera.Layers = ["Default"];
+        using var target = new RenderTarget(108, 192);
+        camera.Render(target);
+        Assert.Equal(new Texel(255, 0, 0, 255), target.Read(54, 96, 10, 10)[5, 8]);
+    }
+
+    [Theory]
+    [InlineData(60_000, 60_000)]
+    [InlineData(1, 1_000_000)]
+    [InlineData(4000, 4000)]
+    public void APictureThatDeclaresAnAbsurdSizeIsRefusedWithoutMemory(int width, int height)
+    {
+        var png = new Texture(8, 8).EncodePng();
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        BinaryPrimitives.WriteUInt32BigEndian(png.AsSpan(29), Checksum(png.AsSpan(12, 17)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(Texture.Decode(png));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100_000);
+    }
+
+    [Fact]
+    public void BytesThatAreNoWholePictureAreRefused()
+    {
+        var png = Assets.Texture("Art/Blocks#Flag")!.EncodePng();
+        Assert.All([[], "not a picture"u8.ToArray(), png[..20], png[..(png.Length / 2)]], bytes => Assert.Null(Texture.Decode(bytes)));
+    }
+
+    private static void Paint(Texture texture, int x, int y, Texel colour)
+    {
+        for (var i = 0; i < 400; i++)
+        {
+            texture[x - 10 + i % 20, y - 10 + i / 20] = colour;
+        }
+    }
+
+    /// <summary>Without the right checksum the header would be refused for that, not for its size.</summary>
+    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        var sum = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            sum ^= value;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                sum = (sum >> 1) ^ ((sum & 1) * 0xedb88320);
+            }
+        }
+        return ~sum;
+    }
+}
