@@ -67,7 +67,6 @@ public sealed class ContentTests : EngineTest
     [InlineData("Button: {onClick: Vanish}", "nothing handles Vanish")]
     [InlineData("Camera: {layers: [Nowhere]}", "there is no layer Nowhere")]
     [InlineData("extends: Missing", "there is no file")]
-    [InlineData("extends: Faulty", "contains itself")]
     [InlineData("tag: again", "given twice")]
     [InlineData("Animator: {states: {Idle: {next: Gone}}}", "has no state Gone")]
     [InlineData("ClipPlayer: {clips: {Go: {events: {1: Vanish}}}}", "handles the event Vanish")]
@@ -85,7 +84,9 @@ public sealed class ContentTests : EngineTest
     {
         WriteContent("First", "Probe:\n  one: 1\n  two: 2");
         WriteContent("Second", "Probe: {number: [");
-        Assert.Equal(["Resources/First.yaml", "Resources/First.yaml", "Resources/Second.yaml"], ContentCheck.Run().Select(problem => problem.Split(':')[0]));
+        WriteContent("Third", "extends: Circle");
+        WriteContent("Circle", "extends: Circle");
+        Assert.Equal(["Circle", "First", "First", "Second"], ContentCheck.Run().Select(problem => problem.Split('/', '.')[1]));
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -29,7 +29,7 @@ internal static class PlainValues
     }
 
     private static object ReadEnum(Node node, Type type) =>
-        Enum.TryParse(type, node.Text, out var value) || Enum.TryParse(type, node.Text.Replace("-", ""), ignoreCase: true, out value)
+        (Enum.TryParse(type, node.Text, out var value) || Enum.TryParse(type, node.Text.Replace("-", ""), ignoreCase: true, out value)) && Enum.IsDefined(type, value)
             ? value
             : throw node.Error($"{node.Text} is not one of {string.Join(", ", Enum.GetNames(type))}");
 

@@ -62,4 +62,18 @@ public sealed class Camera : Component
     }
 
     protected override void OnDisabled() => World.Current.Stage.Cameras.Remove(this);
+
+    private sealed class Rule : IContentRule
+    {
+        public void Check(ContentCheck check)
+        {
+            foreach (var camera in check.All<Camera>())
+            {
+                foreach (var unknown in camera.Layers.Except(Assets.Project.Layers.Keys))
+                {
+                    check.Report(camera.Object.Origin, $"there is no layer {unknown}");
+                }
+            }
+        }
+    }
 }

@@ -7,6 +7,9 @@ internal static class ImageCodec
 {
     private const int LongestSide = 4096;
 
+    /// <summary>No format packs tighter: one bit a pixel, deflated as far as deflate goes. A header that claims more is lying.</summary>
+    private const long MostPixelsInAByte = 8 * 1032;
+
     public static SKImageInfo Info(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
 
     /// <summary>The size that the header declares, if it is that of a picture we would load.</summary>
@@ -15,6 +18,7 @@ internal static class ImageCodec
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
         return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= LongestSide, Height: <= LongestSide } info }
+            && info.Width * info.Height <= encoded.Length * MostPixelsInAByte
             ? info.Size
             : null;
     }
