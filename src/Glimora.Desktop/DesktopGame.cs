@@ -21,6 +21,7 @@ internal sealed class DesktopGame : IDisposable
         var server = options.Server ?? Own(new LocalServer(Path.Combine(options.DataFolder, "server"), line => log.Write(LogLevel.Info, line))).Address;
         Host = Own(new DesktopHost(options, window, log));
         var world = Own(GlimoraGame.Boot(Host));
+        SDKData.ChosenServer = server.ToString();
         Loop = new GameLoop(Host, world);
         window.Show(Assets.Texture("Art/WindowIcon")!);
 

@@ -61,6 +61,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Write(LogLevel level, string line) => log.Write(level, line);
 
+    public void OpenInBrowser(Uri address)
+    {
+        if (address.Scheme is not ("http" or "https") || !SDL_OpenURL(address.AbsoluteUri))
+        {
+            log.Write(LogLevel.Info, $"no browser opened {address}");
+        }
+    }
+
     /// <summary>Any thread may ask; the game ends between frames, as when the window is closed.</summary>
     public void Quit()
     {

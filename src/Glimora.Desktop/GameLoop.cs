@@ -19,18 +19,27 @@ internal sealed unsafe class GameLoop(DesktopHost host, World world)
 
     public void Run()
     {
-        while (TakeEvents())
+        RunFrame();
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"first frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        while (!closed)
         {
-            var now = time.Elapsed;
-            Step((float)(now - lastFrame).TotalSeconds);
-            lastFrame = now;
-            Paint();
-            WaitForNextFrame();
+            RunFrame();
         }
     }
 
-    /// <returns>False once the game has been asked to end.</returns>
-    public bool TakeEvents()
+    public void RunFrame()
+    {
+        WaitForNextFrame();
+        TakeEvents();
+        var seconds = (float)(time.Elapsed - lastFrame).TotalSeconds;
+        lastFrame += TimeSpan.FromSeconds(seconds);
+        host.PassTime(seconds);
+        world.Step(seconds);
+        host.Window.Paint(draw);
+    }
+
+    private void TakeEvents()
     {
         SDL_Event news;
         while (SDL_PollEvent(&news))
@@ -41,16 +50,7 @@ internal sealed unsafe class GameLoop(DesktopHost host, World world)
         {
             SleepUntilSeen();
         }
-        return !closed;
     }
-
-    public void Step(float seconds)
-    {
-        host.PassTime(seconds);
-        world.Step(seconds);
-    }
-
-    public void Paint() => host.Window.Paint(draw);
 
     private void Take(in SDL_Event news)
     {
@@ -81,7 +81,6 @@ internal sealed unsafe class GameLoop(DesktopHost host, World world)
     /// <summary>Keeps to a timetable, so that it adds no wait of its own where the display already sets the pace.</summary>
     private void WaitForNextFrame()
     {
-        nextFrame += TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate);
         var spare = nextFrame - time.Elapsed;
         if (spare > TimeSpan.Zero)
         {
@@ -91,5 +90,6 @@ internal sealed unsafe class GameLoop(DesktopHost host, World world)
         {
             nextFrame -= spare;
         }
+        nextFrame += TimeSpan.FromSeconds(1.0 / world.Clock.TargetFrameRate);
     }
 }

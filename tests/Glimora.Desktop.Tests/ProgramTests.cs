@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Glimora.Desktop.Tests;
+
+/// <summary>The built program, started as a player starts it.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class ProgramTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("glimora-").FullName;
+    private readonly List<Process> started = [];
+
+    private string LogPath => Path.Combine(folder, "log.txt");
+    private string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    [Theory]
+    [InlineData("--screen 12x9000", "", "Usage:")]
+    [InlineData("--server ftp://example.org", "", "Usage:")]
+    [InlineData("--cheat", "", "Usage:")]
+    [InlineData("", "DISPLAY=", "no display")]
+    public void AStartThatCannotWorkSaysWhy(string arguments, string variable, string complaint)
+    {
+        var (code, output) = Ending(Start(arguments, variable));
+        Assert.Equal(1, code);
+        Assert.Contains(complaint, output);
+        Assert.DoesNotContain("Exception", output);
+    }
+
+    [Theory]
+    [InlineData("", "drawn with GL")]
+    [InlineData("", "playing without sound")]
+    [InlineData("SDL_OPENGL_LIBRARY=missing", "drawn with the CPU")]
+    [InlineData("FONTCONFIG_FILE=no-fonts.conf", "fonts-noto-cjk")]
+    [InlineData("LANG=zh_TW.UTF-8", "in ChineseTraditional")]
+    public void TheGameMakesDoWithWhatTheMachineHas(string variable, string logged)
+    {
+        File.WriteAllText(Path.Combine(folder, "no-fonts.conf"), "<fontconfig/>");
+        Close(StartAndSee(variable.Replace("no-fonts", Path.Combine(folder, "no-fonts"))));
+        Assert.Contains(logged, LogText);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedButAKilledOneLeavesNothingInTheWay()
+    {
+        var first = StartAndSee();
+        var deviceId = File.ReadAllText(Path.Combine(folder, "device-id.txt"));
+        var (code, output) = Ending(Start());
+        Assert.Equal(1, code);
+        Assert.Contains("another copy", output);
+
+        first.Kill();
+        first.WaitForExit();
+        File.Delete(LogPath);
+        Close(StartAndSee());
+        Assert.Equal(deviceId, File.ReadAllText(Path.Combine(folder, "device-id.txt")));
+    }
+
+    [Fact]
+    public void DamagedFilesAreSetAsideAndTheGameStarts()
+    {
+        string[] files = [Path.Combine(folder, "device-id.txt"), Path.Combine(folder, "preferences.json")];
+        Array.ForEach(files, file => File.WriteAllText(file, "{\"torn"));
+        Close(StartAndSee());
+        Assert.All(files, file => Assert.Equal("{\"torn", File.ReadAllText(file + ".damaged1")));
+    }
+
+    [Fact]
+    public void TheGamePlaysOnWithoutAFolderToWriteIn()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        var game = Start(dataFolder: Path.Combine(folder, "file", "data"));
+        VirtualDisplay.Do("");
+        Assert.Contains("could not write", Close(game));
+    }
+
+    [Fact]
+    public void MusicReachesTheAudioDevice()
+    {
+        var recording = Path.Combine(folder, "recording.raw");
+        var game = StartAndSee("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+        bool HasSound() => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(recording).AsSpan()).ContainsAnyExceptInRange<short>(-100, 100);
+        Assert.True(SpinWait.SpinUntil(HasSound, Patience));
+        Close(game);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static (int Code, string Output) Ending(Process game)
+    {
+        Assert.True(game.WaitForExit(Patience), "the game did not end");
+        return (game.ExitCode, game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd());
+    }
+
+    private static string Close(Process game)
+    {
+        Process.Start("sh", ["-c", $"kill {game.Id}"]).Dispose();
+        var (code, output) = Ending(game);
+        Assert.True(code == 0 && !output.Contains("Fault"), output);
+        return output;
+    }
+
+    private Process StartAndSee(params string[] variables)
+    {
+        var game = Start("", variables);
+        SpinWait.SpinUntil(() => game.HasExited || LogText.Contains("first frame"), Patience);
+        Assert.Contains("first frame", game.HasExited ? Ending(game).Output : LogText);
+        return game;
+    }
+
+    private Process Start(string arguments, string variable) => Start(arguments, [variable]);
+
+    private Process Start(string arguments = "", string[]? variables = null, string? dataFolder = null)
+    {
+        var command = new ProcessStartInfo("dotnet", $"\"{typeof(Options).Assembly.Location}\" --data-dir \"{dataFolder ?? folder}\" {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var variable in variables ?? [])
+        {
+            if (variable.Split('=', 2) is [var name, var value])
+            {
+                command.Environment[name] = value;
+            }
+        }
+        started.Add(Process.Start(command)!);
+        return started[^1];
+    }
+}
