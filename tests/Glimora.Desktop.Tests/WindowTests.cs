@@ -52,6 +52,7 @@ public sealed class WindowTests : IDisposable
             copy.WaitForExit();
         }
 
+        WaitFor("the clipboard", () => game.Host.Clipboard != "");
         Do("key --window 0 H i x BackSpace space ctrl+v Return");
         WaitFor("the entry", () => !field.HasFocus);
         Assert.Equal("Hi 口红", field.Value);
