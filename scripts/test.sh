@@ -8,7 +8,7 @@ playtest="dotnet artifacts/bin/Glimora.Playtest/release/Glimora.Playtest.dll"
 
 # One line for each check: its name, a colon and a space, and its command. The long ones come first.
 checks() {
-  $playtest --list | while read -r run; do
+  $playtest checks | while read -r run; do
     echo "playtest $run: $playtest $run"
   done
   for project in tests/*.Tests; do

@@ -5,6 +5,8 @@ public sealed class LookScenario : Scenario
 {
     public override string Name => "look";
 
+    public override IEnumerable<string> Checks => [];
+
     public override void Play(Player player, string argument)
     {
         player.StartEmpty();

@@ -26,6 +26,9 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     /// <summary>Each frame waits for the requests under way, so that replies arrive at the same game time in every run.</summary>
     public bool WaitsForReplies { get; set; } = true;
 
+    /// <summary>A real screen to play on, if any.</summary>
+    public IDisplay? Display { get; init; }
+
     public static void Expect(bool holds, string what)
     {
         if (!holds)
@@ -66,7 +69,9 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         {
             Workers.Settle();
         }
+        Display?.BeginFrame();
         Host.Step(world ?? throw new InvalidOperationException("the game is not running"));
+        Display?.Show(world);
     }
 
     public void Wait(float seconds)
@@ -151,7 +156,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     private HeadlessHost NewHost()
     {
         Quit();
-        var host = new HeadlessHost(DataFolder) { ScreenSize = options.Screen, Language = options.Language, RandomSeed = options.Seed + 7919 * starts++, DeviceId = DeviceId };
+        var host = new HeadlessHost(DataFolder) { ScreenSize = options.Screen, Language = options.Language, RandomSeed = options.Seed + 7919 * starts++, DeviceId = DeviceId, Graphics = Display?.Graphics };
         host.Now = Host?.Now ?? host.Now;
         (Pointer, IsPressing) = (Vector2.Zero, false);
         return Host = host;

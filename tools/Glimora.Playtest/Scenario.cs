@@ -5,6 +5,9 @@ public abstract class Scenario
 {
     public abstract string Name { get; }
 
+    /// <summary>The command lines that CI plays, each in a process of its own. A long scenario splits itself up.</summary>
+    public virtual IEnumerable<string> Checks => [Name];
+
     public static SortedDictionary<string, Scenario> All() => new(typeof(Scenario).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
         .Select(type => (Scenario)Activator.CreateInstance(type)!)

@@ -12,7 +12,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
     public float DotsPerInch => 400;
-    public GRContext? Graphics => null;
+    public GRContext? Graphics { get; init; }
     public IAudioOutput Audio => audio;
     public string DataFolder => dataFolder;
     public DateTime Now { get; set; } = new(2025, 6, 2, 10, 0, 0);
