@@ -87,13 +87,19 @@ public sealed class TexelGrid
 
     private void Reset(bool visible)
     {
-        var texels = Texture.Rewrite();
+        var texels = Texture.Texels;
         for (var i = 0; i < texels.Length; i++)
         {
             ref var texel = ref allcolorOut[i];
             texel.isFilling = false;
             texel._a = visible ? texel.LoadedAlpha : 0;
-            texels[i] = visible ? texel._color : Blank;
+
+            // Only what differs is written, so that undoing a short stroke uploads little.
+            var wanted = visible ? texel._color : Blank;
+            if (texels[i] != wanted)
+            {
+                Texture[i % Texture.Width, i / Texture.Width] = wanted;
+            }
         }
         Texture.Apply();
     }
