@@ -1,0 +1,86 @@
+namespace Glimora.Playtest;
+
+/// <summary>Plays a makeover that has started, on any face: picks styles, works the tools, dresses up and waits for the result.</summary>
+/// <param name="name">Starts the names of its pictures.</param>
+public sealed class MakeoverPlayer(Player player, string name)
+{
+    private static UIManager Hub => UIManager.instance;
+    private static LevelController Level => LevelController.Current;
+
+    public void PlayToResult()
+    {
+        while (!Level.IsPastLastStep)
+        {
+            PlayStep();
+        }
+        if (Level.isFinally)
+        {
+            DressUp();
+        }
+        player.WaitFor("the result", () => Hub.resultUI.IsLive);
+        player.CloseInterstitial();
+        player.WaitFor("the result's way on", () => Hub.ResultNextObj.IsLive);
+        player.Wait(1);
+        player.Shot($"{name}-result");
+    }
+
+    /// <summary>Plays the current step, and goes on to the next.</summary>
+    public void PlayStep()
+    {
+        var step = Level._toolInfo.tools.First(step => step.Number == Level._ToolNum);
+        var tool = step.Prefabs!.GetBelow<ToolManager>()!;
+        var title = $"{name}-{step.mode}{step.toolId}";
+        player.WaitFor($"the {step.mode} to come", () => tool.Object.IsLive);
+        if (tool.ShowDressUpUI)
+        {
+            PickStyle(title, Hub.gameUI.tattonFaceItems[(player.Options.Seed + (int)step.mode) % Hub.gameUI.tattonFaceItems.Count]);
+        }
+        ToolPlayer.Play(player, tool);
+        player.WaitFor($"a way on from the {step.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != step.Number);
+        if (Level._ToolNum == step.Number)
+        {
+            player.Wait(1);
+            player.Shot($"{title}-done");
+            player.Tap(Hub.NextBtn);
+        }
+    }
+
+    public void PickStyle(string title, TattonFaceItem style)
+    {
+        player.WaitFor("the style picker", () => Hub.gameUI.TakesPicks && Player.CanPress(Hub.gameUI.tattonFaceItems[0].Object));
+        player.Shot($"{title}-styles");
+        Choose(style.Object, style.isVideo);
+    }
+
+    /// <summary>Tries on everything that the player can have, which leaves the last of each kind worn.</summary>
+    private void DressUp()
+    {
+        var stage = player.See<DressUpUI>();
+        while (stage.Object.IsLive)
+        {
+            player.Wait(1.2f);
+            player.Shot($"{name}-dress{stage.StageId}");
+            foreach (var item in stage.decorations.ToList().Where(item => !item.dressUpInfo.isDress && item.dressUpInfo.UnclockCoin <= GameData.CoinFloat))
+            {
+                Choose(item.Object, item.dressUpInfo.isVideo);
+                player.WaitFor($"the {item.dressUpInfo.dressUpType} to be worn", () => item.dressUpInfo.isDress);
+                player.Wait(0.3f);
+                player.Shot($"{name}-{item.dressUpInfo.dressUpType}");
+            }
+            player.Tap(stage.NextBtn.Object.IsLive ? stage.NextBtn.Object : stage.NextStateBtn.Object);
+        }
+    }
+
+    private void Choose(SceneObject tile, bool isVideo)
+    {
+        player.ScrollTo(tile);
+        if (isVideo)
+        {
+            player.WatchVideo(tile);
+        }
+        else
+        {
+            player.Tap(tile);
+        }
+    }
+}
