@@ -1,7 +1,7 @@
 namespace Glimora.Game;
 
 /// <summary>The root of a mini-game level: it carries the win to the result screen, and the way out back to the game.</summary>
-public sealed class SpecialLevelBase : Component
+public sealed class SpecialLevelBase : Component, IHasTextKeys
 {
     public string _name = "";
     public float _coin;
@@ -16,6 +16,8 @@ public sealed class SpecialLevelBase : Component
 
     /// <summary>From the first report on, so that a skip and a win that meet pay once.</summary>
     public bool IsWon { get; private set; }
+
+    public IEnumerable<string> TextKeys => [instruction];
 
     public void AddAction(Action LevelAction) => LevelCallBack = LevelAction;
 

@@ -15,4 +15,7 @@ public sealed class SpecialLevelBaseStruct
     public string describe = "";
 
     public LevelState baseState;
+
+    /// <summary>The drawing on its card.</summary>
+    public string PicturePath => $"Art/MiniGames/Cards/{name}";
 }

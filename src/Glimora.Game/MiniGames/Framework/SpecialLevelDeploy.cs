@@ -1,12 +1,14 @@
 namespace Glimora.Game;
 
 /// <summary>The catalogue of mini-games. Every lookup takes the first match. The states are in SpecialLevelDeploy.States.cs.</summary>
-public sealed partial class SpecialLevelDeploy : DataAsset
+public sealed partial class SpecialLevelDeploy : DataAsset, IHasTextKeys
 {
     public List<SpecialLevelStruct> levelStructs = [];
     public MyJsonData jsonData = new();
 
     public IEnumerable<SpecialLevelBaseStruct> Variants => levelStructs.SelectMany(group => group.specialLevelBases);
+
+    public IEnumerable<string> TextKeys => Variants.Select(variant => variant.describe);
 
     public bool IsHaveID(string id) => GetLevelStruct(id) != null;
 

@@ -1,0 +1,7 @@
+namespace Glimora.Game;
+
+public sealed class ResultFaceSprite
+{
+    public FaceType faceType;
+    public Sprite? Sprite;
+}
