@@ -65,6 +65,16 @@ internal sealed class Stage : IDisposable
         items.Clear();
     }
 
+    /// <summary>A screen canvas is taken to lie over what the main camera sees.</summary>
+    public void DrawCanvasesOf(Camera camera, SKCanvas canvas, Matrix3x2 view)
+    {
+        painter.Begin(canvas, (Camera.Main ?? camera).ViewMatrix(ScreenSize).Inverted() * view);
+        foreach (var screen in Canvases.Where(screen => screen.WorldCamera == camera))
+        {
+            painter.Draw(screen, screen.Object.WorldMatrix, screen.Object.Opacity);
+        }
+    }
+
     public void Dispose() => Textures.Dispose();
 
     private void Collect(SceneObject sceneObject, in Matrix3x2 above, float opacity, int layers)

@@ -14,6 +14,11 @@ public sealed partial class UIManager
     public Text _ResultLikes = null!;
     public Image _AResultInitialFace = null!;
     public SceneObject ResultNextObj = null!;
+    public SceneObject nextLevelBtn = null!;
+
+    /// <summary>Takes the place of Next after a face's last level.</summary>
+    public SceneObject miniGameBtn = null!;
+
     public Image resultFaceImage = null!;
     public Text resultFaceText = null!;
     public Text resultDoubleMoneyText = null!;
@@ -38,6 +43,8 @@ public sealed partial class UIManager
 
     /// <summary>In custom mode too it is the ladder level that decides.</summary>
     private static bool IsLastLevelOfFace => GameManager.instance.currentLevel.isFinally;
+
+    private static SpecialLevelStruct? NextMiniGames => SpecialLevelManager.instance.GetSpecialLevelInfoBySort(SpecialLevelManager.instance.SpecialIndex);
 
     public static int RatingOf(int score) => RatingFloors.Count(floor => score < floor);
 
@@ -64,6 +71,8 @@ public sealed partial class UIManager
             Run(AddScoredText());
         }
         savePhone.Object.Active = GameData.isCustom || IsLastLevelOfFace;
+        miniGameBtn.Active = IsLastLevelOfFace && !GameData.isCustom && NextMiniGames != null;
+        nextLevelBtn.Active = !miniGameBtn.Active;
         Run(AddLikesText());
         ResultPicture.Show((isAmbiencing ? AScreenImage : ScreenImage).Need<Image>(), GameManager.instance.GetScreenshotTexture());
         if (isAmbiencing)

@@ -15,6 +15,7 @@ public sealed partial class UIManager : Component
     public DressUpUI dressUpUI = null!;
     public OrnamentsUI ornamentsUI = null!;
     public Text _LevelTxt = null!;
+    public SelectSpecial sSpecialUI = null!;
     public SceneObject VictoryEffect = null!;
     public SceneObject ToolImages = null!;
     public Template toolImageTemplate = null!;
@@ -39,6 +40,7 @@ public sealed partial class UIManager : Component
         gameUI.Object.Hide();
         dressUpUI.Object.Hide();
         resultUI.Hide();
+        sSpecialUI.Object.Hide();
         startUI.Object.Show();
         startbtn.Play(IdleClip);
         OnEnableUI.Show();
@@ -128,6 +130,19 @@ public sealed partial class UIManager : Component
         dressUpUI.InitDressUp(dressUpInfos);
     }
 
+    public void ShowSelectSpecialUI()
+    {
+        if (NextMiniGames is not { } group)
+        {
+            return;
+        }
+        gameUI.Object.Hide();
+        resultUI.Hide();
+        sSpecialUI.Object.Show();
+        sSpecialUI.SetSpecialLevelInfo(group);
+        Analytics.LevelFinished("小游戏关卡结算");
+    }
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnStart()
@@ -156,6 +171,7 @@ public sealed partial class UIManager : Component
         startUI.AmbienceUI.Hide();
         startUI.Object.Hide();
         resultUI.Hide();
+        sSpecialUI.Object.Hide();
         gameUI.Object.Show();
     }
 }

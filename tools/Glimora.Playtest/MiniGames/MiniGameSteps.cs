@@ -30,7 +30,38 @@ public static class MiniGameSteps
         player.WaitFor($"the win of {level.Object}", () => level.IsWon);
     }
 
-    public static void SeeMiniGameResult(this Player player) => player.WaitFor("the result", () => SpecialUI.instance.resultUI.Active);
+    /// <summary>Waits until the result offers its way on, closing an interstitial if one comes.</summary>
+    public static void SeeMiniGameResult(this Player player)
+    {
+        player.WaitFor("the result", () => SpecialUI.instance.resultUI.IsLive);
+        player.CloseInterstitial();
+        player.WaitFor("the result's way on", () => SpecialUI.instance.ResultNextObj.IsLive);
+        player.Wait(0.4f);
+    }
 
-    public static void LeaveMiniGameResult(this Player player) => SpecialUI.instance.ClickResultNextBtn();
+    public static void LeaveMiniGameResult(this Player player)
+    {
+        player.Tap("Onward/Next");
+        player.WaitFor("the makeover scene", () => Scenes.Index == SceneIndex.Makeover);
+    }
+
+    /// <summary>From the result of a face's last level: picks a mini-game, wins it, and arrives at the next face.</summary>
+    /// <param name="choice">Which card to pick; it counts round the cards that are offered.</param>
+    /// <returns>The variant that was played.</returns>
+    public static string PlayOfferedMiniGame(this Player player, int choice = 0)
+    {
+        player.Tap(UIManager.instance.miniGameBtn);
+        var cards = player.See<SelectSpecial>().ItemInfo.FindAll(item => item.ground.Object.IsLive);
+        var card = cards[choice % cards.Count];
+        player.Wait(0.6f);
+        player.Shot($"{card.levelName}-offered");
+        player.Tap(card.ground.Object);
+        player.Shot($"{card.levelName}-picked");
+
+        player.WinMiniGame(player.SeeMiniGame());
+        player.SeeMiniGameResult();
+        player.Shot($"{card.levelName}-result");
+        player.LeaveMiniGameResult();
+        return card.levelName;
+    }
 }

@@ -1,26 +1,33 @@
 namespace Glimora.Playtest;
 
-/// <summary>"minigames" plays every level of every variant; "minigames:Name" only the variants whose names begin so.</summary>
+/// <summary>Every level of every variant, and the other ways in and out. "minigames:Name" plays only the lines that begin so.</summary>
 public sealed class MiniGamesScenario : Scenario
 {
     public override string Name => "minigames";
 
     public override void Play(Player player, string argument)
     {
-        player.StartEmpty();
-        var variants = Assets.Data<SpecialLevelDeploy>(SpecialLevelManager.PATH_LevelDeploy)!.Variants
-            .Where(variant => variant.specialLevelBase != null && variant.name.StartsWith(argument, StringComparison.Ordinal))
-            .DistinctBy(variant => variant.name)
-            .Select(variant => (variant.name, Levels: variant.specialLevelBase!.Inspect().Get<LevelSeries>()?.LevelCount ?? 1))
-            .ToList();
-        Player.Expect(variants.Count > 0, $"a variant called {argument}");
-        foreach (var (name, levels) in variants)
+        var things = Things(player).Where(thing => thing.Name.StartsWith(argument, StringComparison.Ordinal)).ToList();
+        Player.Expect(things.Count > 0, $"something called {argument}");
+        foreach (var (name, play) in things)
         {
-            for (var number = 1; number <= levels; number++)
+            player.Play(name, play);
+        }
+    }
+
+    private static IEnumerable<(string Name, Action Play)> Things(Player player)
+    {
+        player.StartEmpty();
+        foreach (var variant in Assets.Data<SpecialLevelDeploy>(SpecialLevelManager.PATH_LevelDeploy)!.Variants.DistinctBy(variant => variant.name))
+        {
+            foreach (var number in Enumerable.Range(1, variant.specialLevelBase!.Inspect().Get<LevelSeries>()?.LevelCount ?? 1))
             {
-                player.Play($"{name} {number}", () => PlayLevel(player, name, number));
+                yield return ($"{variant.name} {number}", () => PlayLevel(player, variant.name, number));
             }
         }
+        yield return ("pick", () => PickAfterLastLevel(player));
+        yield return ("resume", () => QuitAndResume(player));
+        yield return ("skip", () => SkipAndDouble(player));
     }
 
     private static void PlayLevel(Player player, string variant, int number)
@@ -37,6 +44,63 @@ public sealed class MiniGamesScenario : Scenario
         player.Wait(0.3f);
         player.Shot($"{variant}-{number}-won");
         player.SeeMiniGameResult();
+        player.Shot($"{variant}-{number}-result");
         player.LeaveMiniGameResult();
+    }
+
+    private static void PickAfterLastLevel(Player player)
+    {
+        var level = PlayLastLevelOfFirstFace(player);
+        var group = SpecialLevelManager.instance.SpecialIndex;
+        player.PlayOfferedMiniGame();
+        player.Wait(1);
+        Player.Expect(GameManager.LevelId == level + 1 && UIManager.instance.startUI.Object.IsLive, "the next face's start screen");
+        Player.Expect(SpecialLevelManager.instance.SpecialIndex != group, "another group to be next");
+    }
+
+    private static void QuitAndResume(Player player)
+    {
+        PlayLastLevelOfFirstFace(player);
+        player.Tap(UIManager.instance.miniGameBtn);
+        player.Tap(player.See<SelectSpecial>().ItemInfo[1].ground.Object);
+        var left = (player.SeeMiniGame().Object.Name, GameData.CurrentLevel, GameData.EventLevelId);
+
+        player.Start();
+        var level = player.SeeMiniGame();
+        Player.Expect((level.Object.Name, GameData.CurrentLevel, GameData.EventLevelId) == left, $"to be back in {left}");
+        player.WinMiniGame(level);
+        player.SeeMiniGameResult();
+        player.LeaveMiniGameResult();
+
+        player.Start();
+        player.See<UIManager>();
+    }
+
+    private static void SkipAndDouble(Player player)
+    {
+        player.ResumeMiniGame("PlaceKitten");
+        var coins = GameData.CoinFloat;
+        player.WatchVideo(player.See("Game/Skip"));
+        player.SeeMiniGameResult();
+        player.Shot("skipped");
+        var reward = SpecialUI.instance.rewardCoin;
+
+        player.WatchVideo(player.See("Payout/Double"));
+        player.See<UIManager>();
+        Player.Expect(reward is >= 300 and < 400 && GameData.CoinFloat == coins + 3 * reward, $"three times the reward of {reward}");
+    }
+
+    /// <returns>The level's id.</returns>
+    private static int PlayLastLevelOfFirstFace(Player player)
+    {
+        var level = Assets.Template("Scenes/Makeover")!.Inspect().GetBelow<LevelManager>()!._LevelInfo.First(row => row.isFinally).levelId;
+        player.Prepare(save =>
+        {
+            save.SetInt(SDKBinding.PolicyKey, 1);
+            save.SetInt(GameManager.LevelIdKey, level);
+        });
+        player.Start();
+        new LadderPlayer(player).PlayLevel(level);
+        return level;
     }
 }

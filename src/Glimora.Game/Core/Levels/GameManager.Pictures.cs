@@ -3,9 +3,6 @@ namespace Glimora.Game;
 // The two pictures of a level: the face before its first step, and the finished one.
 public sealed partial class GameManager
 {
-    private const float CaptureDelay = 0.5f;
-    private const float FlashLead = 0.1f;
-
     /// <summary>The scene puts it on the middle of the face.</summary>
     public Camera TakeAPictureCamera = null!;
 
@@ -31,7 +28,7 @@ public sealed partial class GameManager
     public Routine CaptureScreenshot()
     {
         PhotosNum = PictureRing.NextSlot();
-        return Run(Capture());
+        return Run(PictureRing.AfterFlash(UIManager.instance.FlashUI, Capture));
     }
 
     public Texture GetScreenshotTexture() => finishedPicture ?? PictureRing.Load(PhotosNum);
@@ -50,12 +47,8 @@ public sealed partial class GameManager
         frame.Centre(TakeAPictureCamera);
     }
 
-    private IEnumerator<Wait> Capture()
+    private void Capture()
     {
-        yield return Wait.Seconds(CaptureDelay - FlashLead);
-        UIManager.instance.FlashUI.Show();
-        yield return Wait.Seconds(FlashLead);
-        yield return Wait.EndOfFrame;
         finishedPicture = frame.Take(TakeAPictureCamera);
         PictureRing.Store(PhotosNum, finishedPicture);
     }

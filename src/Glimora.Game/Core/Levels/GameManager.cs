@@ -3,7 +3,7 @@ namespace Glimora.Game;
 /// <summary>The controller of the makeover scene. It lives for one level: every level change loads the scene again.</summary>
 public sealed partial class GameManager : Component
 {
-    private const string LevelIdKey = "LevelId";
+    public const string LevelIdKey = "LevelId";
     private const float ReloadDelay = 0.5f;
 
     public static GameManager instance = null!;

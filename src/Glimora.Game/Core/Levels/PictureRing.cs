@@ -5,10 +5,22 @@ public static class PictureRing
 {
     private const int Slots = 20;
     private const string LastSlotKey = "PhotosNum";
+    private const float CaptureDelay = 0.5f;
+    private const float FlashLead = 0.1f;
 
     public static int NextSlot() => Preferences.GetInt(LastSlotKey) is >= 0 and < Slots and var last ? last + 1 : 1;
 
     public static string PathOf(int slot) => $"{Host.DataFolder}/Screenshot{slot}.png";
+
+    /// <summary>Waits half a second, flashes, and captures when that frame is complete.</summary>
+    public static IEnumerator<Wait> AfterFlash(SceneObject flash, Action capture)
+    {
+        yield return Wait.Seconds(CaptureDelay - FlashLead);
+        flash.Show();
+        yield return Wait.Seconds(FlashLead);
+        yield return Wait.EndOfFrame;
+        capture();
+    }
 
     /// <summary>Encodes and writes off the frame.</summary>
     /// <returns>The PNG, once it is encoded.</returns>

@@ -18,7 +18,7 @@ internal sealed class CatalogueRule : IContentRule
         {
             Report(SpecialLevelManager.PATH_LevelDeploy, $"{group.SpecialLevelID} must be in the order, and fit the panel's {cards} cards");
         }
-        foreach (var variant in catalogue.Variants.Where(variant => variant.specialLevelBase != null && Assets.Sprite(variant.PicturePath) == null))
+        foreach (var variant in catalogue.Variants.Where(variant => Assets.Sprite(variant.PicturePath) == null))
         {
             Report(SpecialLevelManager.PATH_LevelDeploy, $"there is no drawing {variant.PicturePath}");
         }
