@@ -8,7 +8,7 @@ internal sealed class KoreaGirlFace : Character
         Skin = Skin.Peach;
         Head = new() { Outline = "M0 -450C190 -450 308 -330 308 -120C308 0 308 90 280 176C250 268 160 356 78 396C50 410 24 414 0 414" };
         Nose = new() { Y = 162, HalfWidth = 44, Tip = 22, Droop = 8 };
-        Mouth = new() { Y = 260, HalfWidth = 80, Colour = "#e0a39a" };
+        Mouth = new() { Y = 260, HalfWidth = 80, Colour = "#e8a29c" };
 
         Blushes =
         [
@@ -34,9 +34,9 @@ internal sealed class KoreaGirlFace : Character
         Shadows =
         [
             new("#ee86a6", "#a8416e", "#ffe2d6"),
-            new("#f5a050", "#b85a30", "#fff0b8") { Height = 30, Sweep = 14 },
-            new("#8a6480", "#3a2240", "#e2c8dc") { Height = 40, Sweep = 40 },
-            new("#a684f0", "#3f7fd8", "#ffd6f6") { Height = 44, Sweep = 34, Glitter = true },
+            new("#f5a050", "#b85a30", "#fff0b8") { Height = 38, Sweep = 16 },
+            new("#8a6480", "#3a2240", "#e2c8dc") { Height = 44, Sweep = 40 },
+            new("#a684f0", "#3f7fd8", "#ffd6f6") { Height = 48, Sweep = 34, Glitter = true },
         ];
         Lashes =
         [

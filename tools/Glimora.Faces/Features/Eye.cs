@@ -72,8 +72,9 @@ internal sealed record Eye
         var fold = lidLine.Offset(CreaseHeight * 0.45f, CreaseHeight, CreaseHeight * 1.1f, CreaseHeight * 0.85f).Part(0.06f, 0.98f);
         var strength = lid == Lid.Closed ? 0.3f : 1;
         return Group(
-            Line(fold.Raised(5), skin.Shade.Faded(0.75f * strength), 2, 17, 20, 6).Blur(5),
-            Line(fold, skin.Deep.Faded(0.8f * strength), 0, 3.6f, 4, 0).Blur(0.7f));
+            Line(fold.Raised(5), skin.Shade.Mix(skin.Deep, 0.18f).Faded(0.85f * strength), 2, 20, 24, 8).Blur(5),
+            Line(lidLine.Offset(CreaseHeight * 0.65f).Part(0.2f, 0.8f), skin.Light.Faded(0.55f * strength), 0, CreaseHeight * 0.35f, 0).Blur(2),
+            Line(fold, skin.Deep.Darker(0.12f).Faded(0.9f * strength), 0, 4.2f, 4.8f, 0).Blur(0.6f));
     }
 
     public XElement DarkCircle(Skin skin)

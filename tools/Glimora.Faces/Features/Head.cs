@@ -44,8 +44,9 @@ internal sealed record Head
     public XElement Dewy(Skin skin)
     {
         var shine = skin.Light.Lighter(0.45f);
-        return Modelled(skin,
-            Line("M-120 -236Q-30 -282 90 -256", shine.Faded(0.8f), 0, 30, 0).Blur(7),
+        return Modelled(skin with { Shade = skin.Shade.Mix(skin.Base, 0.4f) },
+            Line("M-120 -236Q-30 -282 90 -256", shine.Faded(0.9f), 0, 40, 0).Blur(6),
+            Glow(Cheek + new Vector2(0, 26), 84, 46, shine.Faded(0.5f), -20).BothSides(),
             Line($"M{Text(Cheek.X - 56, Cheek.Y - 14)}q64 14 118 -38", shine.Faded(0.85f), 0, 24, 0).Blur(5).BothSides(),
             Dot(Cheek + new Vector2(-74, -18), 6, shine.Faded(0.8f)).Blur(2).BothSides(),
             Oval(new(0, Chin - 52), 28, 11, shine.Faded(0.75f)).Blur(5));
@@ -53,8 +54,8 @@ internal sealed record Head
 
     /// <summary>Powdered: matt, warm and softly sculpted.</summary>
     public XElement Finished(Skin skin) => Modelled(skin,
-        Line($"M{Text(HalfWidth + 10, Cheek.Y - 50)}Q{Text(Cheek.X + 70, Cheek.Y + 70)} {Text(Cheek.X - 40, Cheek.Y + 120)}", skin.Shade.Faded(0.42f), 70, 44, 0).Blur(20).BothSides(),
-        Glow(Cheek, 140, 105, skin.Flush.Faded(0.26f), -15).BothSides(),
+        Line($"M{Text(HalfWidth + 10, Cheek.Y - 50)}Q{Text(Cheek.X + 70, Cheek.Y + 70)} {Text(Cheek.X - 40, Cheek.Y + 120)}", skin.Shade.Faded(0.58f), 76, 50, 0).Blur(20).BothSides(),
+        Glow(Cheek, 140, 105, skin.Flush.Faded(0.3f), -15).BothSides(),
         Glow(Cheek + new Vector2(-35, -42), 90, 46, skin.Light.Faded(0.5f), -10).BothSides(),
         Glow(new(0, Chin - 40), 80, 46, skin.Flush.Faded(0.18f)));
 

@@ -6,7 +6,7 @@ namespace Glimora.Faces;
 internal sealed record Shadow(Ink Main, Ink Outer, Ink Shimmer)
 {
     /// <summary>How far it rises above the open lid; up to 48.</summary>
-    public float Height { get; init; } = 36;
+    public float Height { get; init; } = 42;
 
     /// <summary>How far it sweeps past the outer corner; up to 44.</summary>
     public float Sweep { get; init; } = 24;
