@@ -115,8 +115,8 @@ public sealed partial class UIManager : Component
         }
         level.Object.Show();
         ShowLevelScreen();
-        Run(level.UpdateTool(false));
         GameManager.instance.TakeAPicture();
+        Run(level.UpdateTool(false));
         Analytics.LevelStarted("正常关卡开始");
         Analytics.Button(Analytics.HomePage, "开始按钮", "ClickStartGameBtn");
         AdPacing.ShowBannerUnlessExcused();

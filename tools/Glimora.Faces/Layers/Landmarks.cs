@@ -3,6 +3,8 @@ namespace Glimora.Faces;
 /// <summary>The places that the rig needs: target markers, tool rests, spots and ornament mounts.</summary>
 internal static class Landmarks
 {
+    private static readonly Ink Pink = "#f0467f";
+
     public static void Add(Sheet sheet, Character face)
     {
         AddMarkers(sheet, face);
@@ -18,7 +20,9 @@ internal static class Landmarks
     {
         sheet.AddPair(Marker("EyeMarker", face.Eye.Bounds.Centre, face.Eye.Bounds.Width * 0.68f));
         sheet.AddPair(Marker("BrowMarker", face.Brow.Centre, face.Brow.Spine.Bounds().Width * 0.6f));
-        sheet.AddPair(Marker("StrayMarker", face.Brow.StrayLine[0.5f] - new Vector2(0, 12), 52));
+        // A spark, because the brow already has a ring.
+        var strays = face.Brow.StrayLine[0.5f] - new Vector2(0, 12);
+        sheet.AddPair(new("StrayMarker", Group(Glow(strays, 40, 40, Pink.Faded(0.6f)), Sparkle(strays, 28, Ink.White))) { Density = Layer.Sharp, Pivot = strays });
         sheet.AddPair(Marker("NostrilMarker", face.Nose.Nostril + new Vector2(0, 20), 30));
         sheet.Add(Marker("MouthMarker", face.Mouth.Centre, face.Mouth.HalfWidth + 26));
         sheet.Add(Marker("NoseMarker", face.Nose.TipCentre, 62));
@@ -29,7 +33,7 @@ internal static class Landmarks
     {
         var ring = Box.Square(centre, radius * 2).Rounded(radius);
         var period = MathF.Tau * radius / MathF.Round(radius / 12 + 5);
-        var art = Group(Stroke(ring, ((Ink)"#f0467f").Faded(0.55f), 9), Stroke(ring, Ink.White, 5.5f)).With("stroke-dasharray", $"{period * 0.58f:0.###} {period * 0.42f:0.###}");
+        var art = Group(Stroke(ring, Pink.Faded(0.55f), 9), Stroke(ring, Ink.White, 5.5f)).With("stroke-dasharray", $"{period * 0.58f:0.###} {period * 0.42f:0.###}");
         return new Layer(id, art) { Density = radius > 150 ? 1 : Layer.Sharp, Pivot = centre };
     }
 

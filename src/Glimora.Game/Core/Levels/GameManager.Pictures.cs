@@ -27,6 +27,7 @@ public sealed partial class GameManager
     /// <summary>Takes the finished picture in half a second, with a flash.</summary>
     public Routine CaptureScreenshot()
     {
+        LevelController.Current.eyes.PostponeBlink();
         PhotosNum = PictureRing.NextSlot();
         return Run(PictureRing.AfterFlash(UIManager.instance.FlashUI, Capture));
     }

@@ -31,6 +31,16 @@ public sealed class Eyes : Component
         }
     }
 
+    /// <summary>Starts the wait for the next blink afresh, so that a picture does not catch one.</summary>
+    public void PostponeBlink()
+    {
+        foreach (var eye in eyeBases)
+        {
+            eye.ani?.Stop();
+            eye.SetState(eyesState);
+        }
+    }
+
     public void ChangeEyeballState(EyeballState state)
     {
         eyeballState = state;
