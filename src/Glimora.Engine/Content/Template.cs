@@ -14,6 +14,9 @@ public sealed class Template
     public string Path { get; }
     public string Name => System.IO.Path.GetFileName(Path);
 
+    /// <summary>The tag that the root of an instance will have.</summary>
+    public string Tag => plan.Entries.GetValueOrDefault("tag")?.Text ?? "";
+
     /// <summary>Makes an instance. If it is live, its created and enabled hooks have run when this returns.</summary>
     public SceneObject Create(SceneObject? parent = null)
     {

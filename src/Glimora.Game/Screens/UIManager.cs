@@ -14,6 +14,7 @@ public sealed partial class UIManager : Component
     public SceneObject resultUI = null!;
     public DressUpUI dressUpUI = null!;
     public OrnamentsUI ornamentsUI = null!;
+    public StoreUI storeUI = null!;
     public Text _LevelTxt = null!;
     public SelectSpecial sSpecialUI = null!;
     public SceneObject VictoryEffect = null!;
@@ -39,11 +40,20 @@ public sealed partial class UIManager : Component
         NextBtn.Hide();
         gameUI.Object.Hide();
         dressUpUI.Object.Hide();
+        storeUI.Object.Hide();
         resultUI.Hide();
         sSpecialUI.Object.Hide();
         startUI.Object.Show();
         startbtn.Play(IdleClip);
         OnEnableUI.Show();
+    }
+
+    public void ShowStoreUI(bool show)
+    {
+        startUI.Object.Active = !show;
+        storeUI.Object.Active = show;
+        startbtn.Play(IdleClip);
+        Analytics.Button(Analytics.HomePage, "打开或关闭商店", $"ClickStoreBtn{show}");
     }
 
     public void ShowOrnamentsUI() => ornamentsUI.Object.Show();
@@ -168,6 +178,7 @@ public sealed partial class UIManager : Component
     private void ShowLevelScreen()
     {
         CameraControl.instance.CameraIsMove = false;
+        GameManager.instance.storeFront.Object.Hide();
         startUI.AmbienceUI.Hide();
         startUI.Object.Hide();
         resultUI.Hide();

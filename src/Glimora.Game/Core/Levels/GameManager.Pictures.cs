@@ -3,6 +3,9 @@ namespace Glimora.Game;
 // The two pictures of a level: the face before its first step, and the finished one.
 public sealed partial class GameManager
 {
+    /// <summary>Long enough for a picture to be encoded off the frame, and too short to leave the result screen in.</summary>
+    private const float EncodingTime = 0.3f;
+
     /// <summary>The scene puts it on the middle of the face.</summary>
     public Camera TakeAPictureCamera = null!;
 
@@ -34,6 +37,16 @@ public sealed partial class GameManager
 
     public Texture GetScreenshotTexture() => finishedPicture ?? PictureRing.Load(PhotosNum);
 
+    /// <summary>Only the last level of a face goes into the album.</summary>
+    public bool SavetoAlbum(byte[] bytes, string pathname)
+    {
+        if (RunningLevel.isFinally)
+        {
+            AlbumUI.OnAddData?.Invoke(bytes, pathname);
+        }
+        return RunningLevel.isFinally;
+    }
+
     protected override void OnDestroyed() => frame?.Dispose();
 
     private void FitPictureCamera()
@@ -51,6 +64,10 @@ public sealed partial class GameManager
     private void Capture()
     {
         finishedPicture = frame.Take(TakeAPictureCamera);
-        PictureRing.Store(PhotosNum, finishedPicture);
+        var png = PictureRing.Store(PhotosNum, finishedPicture);
+        if (RunningLevel.isFinally)
+        {
+            CallLater(() => SavetoAlbum(png.Result, ServerUtillity.CreatFaceId()), EncodingTime);
+        }
     }
 }

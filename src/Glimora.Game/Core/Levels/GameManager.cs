@@ -16,6 +16,7 @@ public sealed partial class GameManager : Component
 
     public LevelInfoUI levelInfoUI = null!;
     public LevelManager levelManager = null!;
+    public StoreFront storeFront = null!;
     public LevelItem _LevelItem = null!;
     public LevelItem currentLevel = null!;
     public List<ToolSprite> toolSprites = [];

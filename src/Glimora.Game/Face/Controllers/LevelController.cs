@@ -195,6 +195,7 @@ public abstract partial class LevelController : Component
         CountOnIcon(entry);
         MoveCamera(step._CameraOSize, step.CameraPos);
         step.Prefabs?.Show();
+        ChangSkin.OnChangeTool?.Invoke(entry.toolMode);
     }
 
     private void CountOnIcon(LeveInfo entry)
