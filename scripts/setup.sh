@@ -30,6 +30,7 @@ if [ "${1:-}" = --tests ]; then
     "font CJK|fonts-noto-cjk|required"
     "library libGLX_mesa.so.0|libglx-mesa0|required"
     "program Xvfb|xvfb|required"
+    "program xauth|xauth|required"
     "program xdotool|xdotool|required"
     "program xclip|xclip|required"
   )

@@ -6,6 +6,8 @@ namespace Glimora.Desktop;
 /// <summary>The game in its window, with all that it needs put together.</summary>
 internal sealed class DesktopGame : IDisposable
 {
+    public const string Icon = "Art/WindowIcon";
+
     private readonly Stack<IDisposable?> parts = [];
 
     /// <exception cref="StartRefusedException">There is no display, or another copy has the data folder.</exception>
@@ -23,7 +25,7 @@ internal sealed class DesktopGame : IDisposable
         var world = Own(GlimoraGame.Boot(Host));
         SDKData.ChosenServer = server.ToString();
         Loop = new GameLoop(Host, world);
-        window.Show(Assets.Texture("Art/WindowIcon")!);
+        window.Show(Assets.Texture(Icon)!);
 
         Log.Info($"{GameWindow.Title} {GetType().Assembly.GetName().Version?.ToString(3)} in {Host.Language}, drawn with {window.Renderer}, served by {server.Authority}");
         fontAdvice.Result.ForEach(Log.Warning);

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+
+namespace Glimora.Bench;
+
+/// <param name="Update">Milliseconds of the game's own work.</param>
+/// <param name="Whole">Milliseconds with drawing and showing.</param>
+/// <param name="Processor">Milliseconds of processor time on all threads, which a busy machine inflates far less.</param>
+/// <param name="Working">The pointer is down.</param>
+internal readonly record struct Frame(double Update, double Whole, double Processor, long Allocated, bool Working, bool LoadsScene, int Scene, double Time);
+
+/// <summary>Draws a playtest in the game's real window, and times its frames.</summary>
+internal sealed class FrameRecorder : IDisplay, IDisposable
+{
+    private static readonly Action<SKCanvas> Draw = canvas => World.Current.Draw(canvas);
+
+    private readonly GameWindow window = new(new Options().Screen);
+    private (long Time, TimeSpan Processor, long Allocated, int Loads) atBegin;
+
+    public GRContext? Graphics => window.Graphics;
+
+    /// <summary>The frames that were drawn.</summary>
+    public List<Frame> Frames { get; } = [];
+
+    /// <summary>Drawing every frame of a long play would take an hour. A frame that loads a scene is always drawn.</summary>
+    public int DrawEvery { get; set; } = 1;
+
+    public void BeginFrame()
+    {
+        if (!window.CanBeSeen)
+        {
+            window.Show(Assets.Texture(DesktopGame.Icon)!);
+        }
+        SDL3.SDL_PumpEvents();
+        atBegin = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Scenes.LoadCount);
+    }
+
+    public void Show(World world)
+    {
+        var update = Stopwatch.GetElapsedTime(atBegin.Time);
+        var loadsScene = Scenes.LoadCount != atBegin.Loads;
+        if (loadsScene || Clock.FrameCount % DrawEvery == 0)
+        {
+            window.Paint(Draw);
+            Frames.Add(new Frame(
+                update.TotalMilliseconds,
+                Stopwatch.GetElapsedTime(atBegin.Time).TotalMilliseconds,
+                (Environment.CpuUsage.TotalTime - atBegin.Processor).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - atBegin.Allocated,
+                Input.Held,
+                loadsScene,
+                Scenes.Index,
+                Clock.RealTime));
+        }
+    }
+
+    public void Dispose() => window.Dispose();
+}

@@ -1,0 +1,19 @@
+using Glimora.Bench;
+
+// The rows alone go to the standard output; what the playtests say goes beside it.
+var report = new Report(Console.Out);
+Console.SetOut(Console.Error);
+
+using var bench = new Benchmarks(report);
+foreach (var group in args.Length > 0 ? args : ["start", "frames", "idle", "ladder"])
+{
+    Action measure = group switch
+    {
+        "start" => () => StartTime.Measure(report),
+        "frames" => () => bench.MeasureFrames(Benchmarks.HeavyWork),
+        "idle" => bench.MeasureIdle,
+        "ladder" => bench.MeasureLadder,
+        _ => () => bench.MeasureFrames([group]),
+    };
+    measure();
+}
