@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures the game in a 540 x 960 window on software GL, and prints "name value unit budget" for each figure.
-# bench.sh [start] [frames] [idle] [ladder] measures only those groups; a playtest scenario such as levels:4 measures that.
+# bench.sh [start] [frames] [idle] [ladder[:LEVELS]] measures only those groups; a playtest scenario such as levels:4 measures that.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 scripts/setup.sh --tests

@@ -6,7 +6,7 @@ namespace Glimora.Bench;
 internal sealed class Benchmarks(Report report) : IDisposable
 {
     /// <summary>The playtests that ask the most of a frame.</summary>
-    public static readonly string[] HeavyWork = ["minigames:Shelf"];
+    public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing"];
 
     private const double Megabyte = 1024 * 1024;
 
@@ -24,13 +24,59 @@ internal sealed class Benchmarks(Report report) : IDisposable
 
     public void MeasureIdle()
     {
+        using var player = NewPlayer();
+        Begin(player);
+        player.Wait(5);
+        recorder.Frames.Clear();
+        player.Wait(10);
+        report.Add("idle_allocation", recorder.Frames.Average(frame => frame.Allocated));
     }
 
-    public void MeasureLadder()
+    /// <summary>Climbs the ladder twice in one run of the game.</summary>
+    /// <param name="levels">Only this many of them, for a quick look.</param>
+    public void MeasureLadder(int? levels)
     {
+        using var player = NewPlayer(drawEvery: 30);
+        Begin(player);
+        var memoryAfter = new double[2];
+        for (var pass = 0; pass < memoryAfter.Length; pass++)
+        {
+            Climb(player, levels ?? GameManager.instance.levelManager._LevelInfo.Count);
+            memoryAfter[pass] = MemoryInUse();
+        }
+        using var process = Process.GetCurrentProcess();
+
+        // The first two loads are those of start-up.
+        report.Add("level_change", recorder.Frames.Where(frame => frame.LoadsScene).Skip(2).Max(frame => frame.Whole));
+        report.Add("peak_memory", process.PeakWorkingSet64 / Megabyte);
+        report.Add("memory_growth", memoryAfter[1] - memoryAfter[0]);
     }
 
     public void Dispose() => recorder.Dispose();
+
+    private static void Begin(Player player)
+    {
+        player.Start();
+        player.AcceptPolicy();
+        player.See<UIManager>();
+    }
+
+    private static void Climb(Player player, int levels)
+    {
+        var ladder = new LadderPlayer(player);
+        for (var level = 1; level <= levels; level++)
+        {
+            player.Play($"level {level}", () => ladder.PlayLevel(level));
+            ladder.GoOn();
+        }
+
+        // A short climb does not reach the wrap.
+        Preferences.SetInt("LevelId", 1);
+        Scenes.Load(SceneIndex.Makeover);
+        player.Wait(1);
+    }
+
+    private static double MemoryInUse() => (GC.GetTotalMemory(forceFullCollection: true) + World.Current.TextureBytes) / Megabyte;
 
     private Player NewPlayer(int drawEvery = 1)
     {

@@ -7,12 +7,13 @@ Console.SetOut(Console.Error);
 using var bench = new Benchmarks(report);
 foreach (var group in args.Length > 0 ? args : ["start", "frames", "idle", "ladder"])
 {
-    Action measure = group switch
+    Action measure = group.Split(':') switch
     {
-        "start" => () => StartTime.Measure(report),
-        "frames" => () => bench.MeasureFrames(Benchmarks.HeavyWork),
-        "idle" => bench.MeasureIdle,
-        "ladder" => bench.MeasureLadder,
+        ["start"] => () => StartTime.Measure(report),
+        ["frames"] => () => bench.MeasureFrames(Benchmarks.HeavyWork),
+        ["idle"] => bench.MeasureIdle,
+        ["ladder"] => () => bench.MeasureLadder(null),
+        ["ladder", var levels] => () => bench.MeasureLadder(int.Parse(levels)),
         _ => () => bench.MeasureFrames([group]),
     };
     measure();

@@ -38,6 +38,9 @@ public sealed class World : IDisposable
     public PhysicsSpace Physics { get; } = new();
     public PointerRouter Pointers { get; } = new();
 
+    /// <summary>The memory that the pictures being drawn take outside the managed heap.</summary>
+    public long TextureBytes => Stage.Textures.Bytes;
+
     /// <summary>Randomness that only changes looks, kept apart so that an added sparkle does not change a seeded game.</summary>
     internal Dice Decoration { get; }
     internal ComponentLoop Components { get; } = new();

@@ -12,6 +12,8 @@ internal sealed class TextureCache : IDisposable
     private readonly List<TexturePicture> pictures = [];
     private readonly List<TexturePicture> unloaded = [];
 
+    public long Bytes => pictures.Sum(picture => picture.Bytes);
+
     /// <summary>Notes a texture that is about to be drawn, so that a screenful can be decoded side by side.</summary>
     public void Expect(Texture? texture)
     {

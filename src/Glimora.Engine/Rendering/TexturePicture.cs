@@ -21,6 +21,8 @@ internal sealed class TexturePicture(Texture texture) : IDisposable
     public Texture Texture => texture;
     public double LastDrawn { get; private set; }
 
+    public long Bytes => halvings.Append(snapshot).Sum(image => image?.Info.BytesSize64 ?? 0);
+
     /// <summary>Safe on another thread.</summary>
     public void Load()
     {
