@@ -21,9 +21,7 @@ public sealed class ContentFolder
         this.sources = sources;
         this.baked = baked;
         Types = new TypeCatalog(gameAssemblies);
-        aliases = new(() => BakedFile(DrawingIndex.AliasFile) is { } file
-            ? JsonSerializer.Deserialize(File.ReadAllBytes(file), DrawingJson.Default.SortedDictionaryStringString)!
-            : []);
+        aliases = new(ReadAliases);
     }
 
     public TypeCatalog Types { get; }
@@ -76,4 +74,10 @@ public sealed class ContentFolder
 
     /// <summary>Whether a file read so far extends or includes this one.</summary>
     internal bool IsShared(string path) => shared.ContainsKey(path);
+
+    // An overlay has no baked drawings of its own, but may give more paths to those of the game.
+    private Dictionary<string, string> ReadAliases() => new[] { SourceFile(DrawingIndex.AliasFile), BakedFile(DrawingIndex.AliasFile) }
+        .OfType<string>()
+        .SelectMany(file => JsonSerializer.Deserialize(File.ReadAllBytes(file), DrawingJson.Default.SortedDictionaryStringString)!)
+        .DistinctBy(alias => alias.Key).ToDictionary();
 }

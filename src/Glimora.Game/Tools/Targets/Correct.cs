@@ -28,8 +28,7 @@ public sealed class Correct : ToolManager
         _Organ = [];
         foreach (var organ in Level.listOrgans[ToolId].OrganAnis)
         {
-            organ.ani.Play(organ.AniName);
-            organ.ani[organ.AniName].Speed = 0;
+            organ.Freeze();
             _Organ.Add(organ.ani[organ.AniName]);
         }
     }

@@ -1,0 +1,103 @@
+namespace Glimora.Game.Tests;
+
+public sealed class GestureTests : ToolTest
+{
+    private static readonly Vector2 Middle = new(540, 900);
+
+    [Fact]
+    public void EveryStepsToolTravelsAsFarAsTheFinger()
+    {
+        StartLevel(ToolMode.Blush);
+        var steps = GameManager.instance.levelManager._LevelInfo.SelectMany(level => level.tools).DistinctBy(step => (step.mode, step._CameraOSize));
+
+        Assert.All(steps, step =>
+        {
+            var speed = Assets.Template($"Prefab/Tool/{step.mode}")!.Inspect().Need<ToolManager>().speed;
+            Assert.InRange(speed * GameClock.PhysicsStep * 0.1f * ScreenSize.Y / (2 * step._CameraOSize), 0.8f, 1.25f);
+        });
+    }
+
+    [Fact]
+    public void ToolFollowsADragButNotAJumpAndStaysOnTheScreen()
+    {
+        StartLevel(ToolMode.FaceLift);
+        var tool = Take<FaceLift>(0);
+        var start = tool.Object.Position;
+
+        Player.Drag(Middle, Middle + new Vector2(0, 300));
+        Assert.Equal(300 * tool.speed * 0.002f, tool.Object.Position.Y - start.Y, tolerance: 0.02f);
+
+        var before = tool.Object.Position;
+        Player.Press();
+        Player.Wait(0.1f);
+        Input.Move(Player.Pointer - new Vector2(200, 0));
+        Player.Wait(0.1f);
+        Assert.Equal(before, tool.Object.Position);
+        Player.Release();
+
+        Player.Drag(new Vector2(200, 900), new Vector2(900, 900));
+        Assert.InRange(Player.PlaceOf(tool.Object, GameManager.instance._camera).X, ScreenSize.X, ScreenSize.X + 60);
+    }
+
+    [Fact]
+    public void KnifeCutsOnlyWhileHeldAndCountsWhenDone()
+    {
+        StartLevel(ToolMode.EyebrowTrimmingKnife);
+        var knife = Take<tweezers>(0);
+        var hairs = knife.Tran!.Need<EyebrowHair>().Eyebrow.Need<Image>();
+
+        WorkUntil(knife, () => hairs.Fill < 0.5f);
+        Player.Wait(3);
+
+        Assert.InRange(hairs.Fill, 0.4f, 0.5f);
+        Assert.Equal(0, IconOf(knife.mode)._current);
+        Finish(0);
+        Take<tweezers>(1);
+        Assert.Equal((1, 2), (IconOf(knife.mode)._current, IconOf(knife.mode)._max));
+    }
+
+    [Fact]
+    public void HairsComeOutInEitherOrder()
+    {
+        StartLevel(ToolMode.Tweezers);
+        var tool = Take<tweezers>(0);
+        var (right, left) = (tool.trans[0], tool.trans[1]);
+        var way = Player.PlaceOf(left, GameManager.instance._camera) - Player.PlaceOf(tool.Object, GameManager.instance._camera);
+        Player.Drag(Middle, Middle + way with { Y = 0 });
+        Player.Drag(Middle, Middle + way with { X = 0 });
+
+        WorkUntil(tool, () => tool.trans.Count == 1);
+
+        Assert.Equal((true, false), (right.Active, left.Active));
+        Finish(0);
+        Assert.False(right.Active);
+    }
+
+    [Fact]
+    public void CorrectionGoesForwardToTheRightAndBackToTheLeft()
+    {
+        StartLevel(ToolMode.Correct);
+        Take<Correct>(0);
+        var clip = Level.listOrgans[0].OrganAnis[0].ani["Straighten"];
+
+        Player.Drag(Middle, Middle + new Vector2(60, 150), speed: 300);
+        Assert.Equal(0, clip.NormalizedTime);
+        Player.Drag(Middle, Middle + new Vector2(150, 0), speed: 300);
+        Assert.InRange(clip.NormalizedTime, 0.4f, 0.6f);
+        Player.Drag(Middle, Middle - new Vector2(300, 0), speed: 300);
+        Assert.Equal(0, clip.NormalizedTime);
+    }
+
+    [Fact]
+    public void FoundationIsRubbedInOnlyWhileHeld()
+    {
+        StartLevel(ToolMode.LiquidFoundation);
+        var bottle = Take<LiquidFoundation>(0);
+        WorkUntil(bottle, () => bottle.isRub);
+
+        Player.Wait(5);
+
+        Assert.False(bottle.IsFinished);
+        Assert.Equal(3, ToolPlayer.Play(Player, bottle), tolerance: 0.3f);
+    }
+}
