@@ -15,10 +15,10 @@ public sealed class EveryToolTests : ToolTest
         FinishLevel();
         Assert.True(IconOf(mode).OKObj.Active);
 
-        var (step, count, heard) = (Level._ToolNum, IconOf(mode)._current, Player.Host.Speaker.Heard.Count);
+        var (step, count, heard) = (Level._ToolNum, IconOf(mode)._current, Player.Host.SoundsHeard.Count);
         Player.Drag(new Vector2(300, 700), new Vector2(800, 1200), speed: 400);
         Assert.Equal((step, count), (Level._ToolNum, IconOf(mode)._current));
-        Assert.Empty(Player.Host.Speaker.Heard.Skip(heard));
+        Assert.Empty(Player.Host.SoundsHeard.Skip(heard));
 
         StepBack();
         Assert.Same(tool, Take<ToolManager>(0));
