@@ -169,7 +169,8 @@ public sealed partial class UIManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.Released)
+        // Not the release itself: a video that the release opens keeps it from the game.
+        if (!Input.Held)
         {
             isClickUI = false;
         }
