@@ -94,6 +94,6 @@ public sealed class PaintingTests : ToolTest
     {
         var width = tool.main_tex.Width;
         Assert.True(tool.Grid!.VisibleCount > 0);
-        Assert.Equal(0, tool.main_tex.Texels.ToArray().Where((texel, i) => texel != tool.Grid[i % width, i / width]._color).Count());
+        Assert.Empty(tool.main_tex.Texels.ToArray().Where((texel, i) => texel != tool.Grid[i % width, i / width]._color));
     }
 }
