@@ -40,7 +40,7 @@ public sealed class StylePickTests : ToolTest
 
     [Theory]
     [InlineData(1, "0-1-1")]
-    [InlineData(0, "0-0-1")]
+    [InlineData(0, "0-1")]
     public void SmileWearsTheLastLipstickPicked(int style, string smile)
     {
         StartLevel(ToolMode.Lipstick);
