@@ -1,0 +1,52 @@
+namespace Glimora.Game.Tests;
+
+public sealed class CatalogueTests : GameTest
+{
+    [Fact]
+    public void OnePassOfTheLadderOffersEachVariantAsOftenAsItHasLevels()
+    {
+        var manager = Given("SpecialLevelManager: {}").Need<SpecialLevelManager>();
+        List<string> offered = [];
+        foreach (var _ in Enum.GetValues<FaceType>().Where(face => face != FaceType.CustomFace))
+        {
+            offered.AddRange(manager.GetSpecialLevelInfoBySort(manager.SpecialIndex)!.specialLevelBases.Select(variant => variant.name));
+            manager.AddSpecialIndex();
+        }
+
+        Assert.All(manager.levelDeploy.Variants, variant =>
+            Assert.True(offered.Count(name => name == variant.name) >= (variant.specialLevelBase!.Inspect().Get<LevelSeries>()?.LevelCount ?? 1)));
+        Assert.Null(manager.GetSpecialLevelInfoBySort(-1));
+    }
+
+    // States by their numbers: 0 not involved, 1 completed, 2 unfinished.
+    [Theory]
+    [InlineData("100", "120", true)]
+    [InlineData("201", "202", true)]
+    [InlineData("111", "112", false)]
+    public void MarkingAGroupUnfinishedSurvivesInTheFile(string before, string after, bool marked)
+    {
+        Assert.Equal(marked, Catalogue(before).SaveLevelState("Group", LevelState.Unfinished));
+
+        var fresh = Catalogue("000");
+        fresh.Verification(fresh, out _);
+        Assert.Equal(after, string.Concat(fresh.Variants.Select(variant => (int)variant.baseState)));
+    }
+
+    [Fact]
+    public void ADamagedStateFileChangesNothing()
+    {
+        File.WriteAllText(SpecialLevelDeploy.JsonPath(), "{\"jsonInfos\": [");
+        var catalogue = Catalogue("1");
+
+        catalogue.Verification(catalogue, out _);
+
+        Assert.Equal(LevelState.Completed, catalogue.Variants.Single().baseState);
+    }
+
+    private static SpecialLevelDeploy Catalogue(string states)
+    {
+        var level = Assets.Template("SpecialLevel/PlaceKitten");
+        var variants = states.Select((state, i) => new SpecialLevelBaseStruct { name = $"{i}", specialLevelBase = level, baseState = (LevelState)(state - '0') });
+        return new() { levelStructs = [new() { SpecialLevelID = "Group", specialLevelBases = [.. variants] }] };
+    }
+}

@@ -1,0 +1,110 @@
+namespace Glimora.Game.Tests;
+
+public sealed class MiniGameFlowTests : GameTest
+{
+    private static SpecialUI Screens => SpecialUI.instance;
+
+    [Fact]
+    public void AStoredVariantThatNoLongerExistsLeadsBackToTheLadderForGood()
+    {
+        Player.Prepare(save =>
+        {
+            save.SetInt(SDKBinding.PolicyKey, 1);
+            save.SetInt("SpecialIsUnFinished", 1);
+            save.SetString("SpeclalLevelName", "Retired");
+        });
+        Player.Start();
+
+        Player.See<UIManager>();
+        Assert.Equal(0, Preferences.GetInt("SpecialIsUnFinished"));
+    }
+
+    [Fact]
+    public void OnlyTheFirstPickCountsAndTheNextFaceWaitsAtItsStartScreen()
+    {
+        var panel = OpenSelection();
+        GameData.isNextLevel = true;
+
+        panel.ClickItem(2);
+        panel.ClickItem(0);
+
+        Assert.Equal(panel.ItemInfo[2].levelName, Player.SeeMiniGame().Object.Name);
+        Assert.Equal((2, 2, 2), (Preferences.GetInt("LevelId"), GameData.CurrentLevel, GameData.EventLevelId));
+        Assert.False(GameData.isNextLevel);
+        Assert.False(File.Exists(SpecialLevelDeploy.JsonPath()));
+    }
+
+    [Fact]
+    public void APickAfterEverythingIsCompletedStartsTheStatesAfresh()
+    {
+        var panel = OpenSelection();
+        SpecialLevelManager.instance.levelDeploy.Variants.ToList().ForEach(variant => variant.baseState = LevelState.Completed);
+
+        Player.Tap(panel.ItemInfo[0].ground.Object);
+        Player.SeeMiniGame();
+
+        var groups = Json.Parse(File.ReadAllText(SpecialLevelDeploy.JsonPath()))!["jsonInfos"]!.AsArray();
+        var variants = groups.SelectMany(group => group!["specialLevelBases"]!.AsArray()).ToList();
+        Assert.Equal(["name", "specialLevelBase", "describe", "baseState"], variants[0]!.AsObject().Select(member => member.Key));
+        Assert.All(variants, variant => Assert.Equal(0, variant.Member("baseState").AsInt()));
+    }
+
+    [Fact]
+    public void ASkipAndAWinThatMeetPayOnceAndTwoPressesOfNextCountOnce()
+    {
+        var level = Player.ResumeMiniGame("ShelfSorting");
+        MiniGamePlayer.For(level.Object).Win(Player);
+        Screens.CallBack(true);
+        Player.SeeMiniGameResult();
+
+        Assert.InRange(GameData.CoinFloat, 300, 399);
+
+        Screens.ClickResultNextBtn();
+        Screens.ClickResultNextBtn();
+        Player.See<UIManager>();
+
+        Assert.Equal((2, 2), (GameData.CurrentLevel, GameData.EventLevelId));
+        Assert.Equal((1, 2), (Preferences.GetInt("SpecialIndex"), Preferences.GetInt("LocalCaseLevelId")));
+    }
+
+    [Fact]
+    public void ALevelNumberMovesOnOnlyWhenTheResultIsLeftAndWrapsAfterTheLast()
+    {
+        Player.Prepare(save => save.SetInt("LocalClassLevelId", 4));
+        Player.ResumeMiniGame("Classification");
+
+        Screens.CallBack(false);
+        Player.Wait(1);
+        Assert.False(Screens.resultUI.Active);
+
+        Player.WatchVideo(Player.See("Game/Skip"));
+        Player.SeeMiniGameResult();
+        Assert.Equal(4, Preferences.GetInt("LocalClassLevelId"));
+
+        Player.LeaveMiniGameResult();
+        Assert.Equal(1, Preferences.GetInt("LocalClassLevelId"));
+    }
+
+    [Fact]
+    public void QuittingJustAfterNextDoesNotBringThePaidLevelBack()
+    {
+        Player.WinMiniGame(Player.ResumeMiniGame("PlaceVanity"));
+        Player.SeeMiniGameResult();
+        Player.Tap("Onward/Next");
+
+        Player.Start();
+        Player.Wait(3);
+
+        Assert.Equal(SceneIndex.Makeover, Scenes.Index);
+    }
+
+    private SelectSpecial OpenSelection()
+    {
+        Player.Start();
+        Player.AcceptPolicy();
+        var hub = Player.See<UIManager>();
+        Player.Wait(1);
+        hub.ShowSelectSpecialUI();
+        return hub.sSpecialUI;
+    }
+}
