@@ -72,6 +72,25 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(new Texel(255, 0, 0, 255), target.Read(54, 96, 10, 10)[5, 8]);
     }
 
+    [Fact]
+    public void ACameraPicturesAScreenCanvasOnlyWhileItIsHandedToIt()
+    {
+        var camera = Given(FlagScene).Need<Camera>();
+        var screen = Given("""
+            Canvas: {}
+            children:
+              Corner: {anchor: top-left, size: 400, Card: {color: "#00ff00"} }
+            """).Need<Canvas>();
+        using var target = new RenderTarget(108, 192);
+
+        camera.Render(target);
+        Assert.NotEqual(Green, target.Read()[5, 186]);
+
+        screen.WorldCamera = camera;
+        camera.Render(target);
+        Assert.Equal(Green, target.Read()[5, 186]);
+    }
+
     [Theory]
     [InlineData(60_000, 60_000)]
     [InlineData(1, 1_000_000)]

@@ -31,12 +31,17 @@ public sealed class LadderPlayer(Player player)
         player.WaitFor("the level to start", () => Hub.gameUI.Object.IsLive);
     }
 
-    /// <summary>Leaves the result, passing any mini-game by, and sees that the next level of the same face opens as this one ended.</summary>
+    /// <summary>Leaves the result, through the mini-game if one is offered, and sees that the next level of the same face opens as this one ended.</summary>
     public void GoOn()
     {
+        if (Hub.miniGameBtn.IsLive)
+        {
+            player.PlayOfferedMiniGame(GameManager.LevelId);
+            return;
+        }
         var loads = Scenes.LoadCount;
         var left = LevelController.Current.isFinally ? null : FaceLook.Take(player);
-        player.Tap(Hub.miniGameBtn.IsLive ? "Onward/Home" : "Onward/Next");
+        player.Tap("Onward/Next");
         player.WaitFor("the next scene", () => Scenes.LoadCount > loads);
         left?.ExpectAgain(player);
     }
