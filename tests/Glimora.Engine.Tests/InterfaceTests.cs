@@ -23,6 +23,12 @@ public sealed class InterfaceTests : EngineTest
               Window: {anchor: fill, Mask: {}, children: {Label: {size: [0, 80], Text: {}}}}
         """;
 
+    [Theory]
+    [InlineData("[2160, 1920]")]
+    [InlineData("[1080, 3840]")]
+    public void ACanvasThatShowsAllFitsItsTighterSide(string reference) =>
+        Assert.Equal(0.5f, Given($"Canvas: {{ showsAll: true, reference: {reference} }}").LocalScale.X);
+
     [Fact]
     public void AButtonClicksOnlyWhenPressedAndReleasedOnItUncovered()
     {

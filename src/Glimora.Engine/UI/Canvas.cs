@@ -9,6 +9,9 @@ public sealed class Canvas : Renderer, IWidget
     /// <summary>0 scales with the screen's width, 1 with its height.</summary>
     public float Match { get; set; }
 
+    /// <summary>Instead of following <see cref="Match"/>, scales so that the whole reference screen is in view.</summary>
+    public bool ShowsAll { get; set; }
+
     /// <summary>Stands in the world like a sprite, instead of covering the screen. It takes no input.</summary>
     public bool InWorld { get; set; }
 
@@ -55,7 +58,7 @@ public sealed class Canvas : Renderer, IWidget
     private void CoverScreen()
     {
         var ratio = ScreenSize / Reference;
-        var scale = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
+        var scale = ShowsAll ? MathF.Min(ratio.X, ratio.Y) : MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
         Object.NeedBox().Size = ScreenSize / scale;
         Object.LocalScale = new Vector3(scale);
         Object.LocalPosition = (ScreenSize / 2).WithZ();

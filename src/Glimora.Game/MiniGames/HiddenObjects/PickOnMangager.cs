@@ -48,7 +48,7 @@ public sealed class PickOnMangager : Component
     private static void GlitterAtPointer()
     {
         var glitter = SpecialUI.instance.GlitterEffect;
-        glitter.Position = glitter.GetAbove<Canvas>() == null ? InputUnified.WorldPosition(Camera.Main!, 0) : InputUnified.MousePosition;
+        glitter.Position = InputUnified.MousePosition;
         glitter.Replay();
     }
 }
