@@ -1,0 +1,86 @@
+namespace Glimora.Game.Tests;
+
+public sealed class AlbumTests : MetaGameTest
+{
+    private static readonly byte[] Picture = new Texture(8, 8).EncodePng();
+
+    private static List<DataInfo> Entries => Assets.Data<ScreenshotDirectory>("ScreenshotDirectory")!.Entries;
+
+    [Fact]
+    public void The_strip_opens_on_the_tapped_picture_and_stops_at_its_ends()
+    {
+        StartWith(0);
+        Add("a", "b", "c");
+        Player.BrowseAlbum(3);
+        var album = Open();
+
+        Player.Tap(album.items[2].Object);
+        Assert.Equal(2, Shown(album));
+        foreach (var (button, expected) in ((Button, int)[])[(album.rightBut, 2), (album.leftBut, 1), (album.leftBut, 0), (album.leftBut, 0)])
+        {
+            Player.Tap(button.Object);
+            Assert.Equal(expected, Shown(album));
+        }
+
+        Player.Tap(album.backBut.Object);
+        Assert.True(album.album.Object.IsLive);
+        Player.Tap(album.backBut.Object);
+        Assert.False(album.parents.Active);
+    }
+
+    [Fact]
+    public void A_repeated_id_is_refused_and_an_undecodable_picture_is_skipped_but_kept()
+    {
+        StartWith(0);
+        AlbumUI.OnAddData!([1, 2, 3], "broken");
+        Add("a", "a");
+
+        Player.OpenStartScreen();
+
+        Assert.Single(Open().items);
+        Assert.Equal(["broken", "a"], Entries.Select(entry => entry.fileName));
+    }
+
+    [Fact]
+    public void The_store_is_not_read_again_for_the_next_level()
+    {
+        StartWith(0);
+        Add("a");
+        Files.Settle();
+        File.WriteAllText(Path.Combine(Player.DataFolder, "ScreenshotDirectory.json"), "");
+
+        Scenes.Load(SceneIndex.Makeover);
+        Player.Wait(1);
+
+        Assert.Single(Open().items);
+    }
+
+    [Fact]
+    public void The_newest_picture_is_saved_inside_the_gallery_whatever_its_id()
+    {
+        StartWith(0);
+        var album = Open();
+        album.SaveOnPhone();
+        Add("old", "../../escape");
+
+        album.SaveOnPhone();
+
+        var saved = Assert.Single(Directory.GetFiles(Path.Combine(Player.DataFolder, "Glimora")));
+        Assert.EndsWith("escape.png", saved);
+        Assert.Equal(Player.DataFolder, Path.GetDirectoryName(Path.GetFullPath(Entries[^1].dataID)));
+    }
+
+    private static void Add(params string[] ids) => Array.ForEach(ids, id => AlbumUI.OnAddData!(Picture, id));
+
+    private AlbumUI Open()
+    {
+        Player.Tap("Menu/Album");
+        return Player.See<AlbumUI>();
+    }
+
+    private int Shown(AlbumUI album)
+    {
+        Player.Wait(0.4f);
+        return album.detItem.FindIndex(item => MathF.Abs(Player.PlaceOf(item.Object).X - ScreenSize.X / 2) < 1);
+    }
+}
