@@ -29,7 +29,11 @@ public static class Handlers
 
     private static Handler? On(object target, string name, int argumentCount) =>
         target.GetType().GetMember(name, MemberTypes.Method, AnyInstance).Cast<MethodInfo>()
+            .Where(method => !IsEngineInternal(method))
             .FirstOrDefault(method => method.GetParameters().Length == argumentCount) is { } found ? new Handler(target, found) : null;
+
+    // Or a button told to call "Click" would find its own, and call itself for ever.
+    private static bool IsEngineInternal(MethodInfo method) => !method.IsPublic && method.DeclaringType!.Assembly == typeof(Handlers).Assembly;
 }
 
 internal sealed record Handler(object Target, MethodInfo Method)
