@@ -30,6 +30,14 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(0.5f, Given($"Canvas: {{ showsAll: true, reference: {reference} }}").LocalScale.X);
 
     [Fact]
+    public void AButtonCallsTheGamesClickAndNotItsOwn()
+    {
+        var screen = Given(ButtonScreen.Replace("Ping", "Click"));
+        Tap(Middle);
+        Assert.Equal(1, screen.Need<Probe>().Count("ping"));
+    }
+
+    [Fact]
     public void AButtonClicksOnlyWhenPressedAndReleasedOnItUncovered()
     {
         var screen = Given(ButtonScreen);

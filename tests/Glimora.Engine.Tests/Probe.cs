@@ -18,6 +18,8 @@ public sealed class Probe : Component, ITriggerListener
 
     public void Ping() => Seen.Add("ping");
 
+    public void Click() => Ping();
+
     public void Note(string what) => Seen.Add(what);
 
     public int Count(string what) => Seen.Count(seen => seen == what);

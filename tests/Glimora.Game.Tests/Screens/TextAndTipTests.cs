@@ -1,0 +1,40 @@
+namespace Glimora.Game.Tests;
+
+public sealed class TextAndTipTests : GameTest
+{
+    [Theory]
+    [InlineData("k = a = b", "a = b")]
+    [InlineData("k = a = k", "a")]
+    [InlineData("k=x\nk = a\nk = b", "a")]
+    [InlineData(@"k = a\nb", "a\nb")]
+    public void ATableLineGivesItsKeyAValue(string table, string value) =>
+        Assert.Equal(value.ReplaceLineEndings(), Assert.Single(TextTable.Parse(table, _ => { })).Value);
+
+    [Theory]
+    [InlineData("ChineseSimplified", "设置")]
+    [InlineData("ChineseTraditional", "設定")]
+    [InlineData("ko", "설정")]
+    [InlineData("ja", "Settings")]
+    public void LabelsFollowTheSystemLanguage(string systemLanguage, string words)
+    {
+        XLocalization.language = "Korean";
+        var label = Given("{ Text: { value: Settings }, XLocalize: {} }").Need<Text>();
+        new NumberManager { Lan = systemLanguage }.Init();
+        Assert.Equal(words, label.Value);
+        Assert.Equal("no such key", XLocalization.Get("no such key"));
+    }
+
+    [Fact]
+    public void ASecondTipStaysForItsWholeTime()
+    {
+        var tip = Given("{ Canvas: {}, children: { Tips: { extends: Prefab/Screens/Tips } } }").GetBelow<TipsUI>()!.butFail;
+        for (var times = 0; times < 2; times++)
+        {
+            TipsUI.OnShowTips!(TipsType.PurchaseFailed);
+            Player.Wait(tip.showTime - 0.2f);
+            Assert.True(tip.Object.Active);
+        }
+        Player.Wait(0.3f);
+        Assert.False(tip.Object.Active);
+    }
+}
