@@ -1,4 +1,5 @@
 using Glimora.Game;
+using Glimora.Platform;
 using Glimora.Server;
 
 namespace Glimora.Desktop;
@@ -20,14 +21,18 @@ internal sealed class DesktopGame : IDisposable
         Own(FolderLock.Take(options.DataFolder));
         var window = Own(new GameWindow(options.Screen));
         var log = Own(new LogFile(options.DataFolder));
-        var server = options.Server ?? Own(new LocalServer(Path.Combine(options.DataFolder, "server"), line => log.Write(LogLevel.Info, line))).Address;
         Host = Own(new DesktopHost(options, window, log));
         var world = Own(GlimoraGame.Boot(Host));
-        SDKData.ChosenServer = server.ToString();
+        Gallery.PicturesFolder = options.PicturesFolder;
+        SDKData.ChosenServer = options.Server?.AbsoluteUri;
+        if (SDKData.NeedsLocalServer)
+        {
+            SDKData.LocalServer = Own(new LocalServer(Path.Combine(options.DataFolder, "server"), Log.Error)).Address.AbsoluteUri;
+        }
         Loop = new GameLoop(Host, world);
         window.Show(Assets.Texture(Icon)!);
 
-        Log.Info($"{GameWindow.Title} {GetType().Assembly.GetName().Version?.ToString(3)} in {Host.Language}, drawn with {window.Renderer}, served by {server.Authority}");
+        Log.Info($"{GameWindow.Title} {GetType().Assembly.GetName().Version?.ToString(3)} in {Host.Language}, drawn with {window.Renderer}, served by {ServerUtillity.HTTP_URL}");
         fontAdvice.Result.ForEach(Log.Warning);
     }
 

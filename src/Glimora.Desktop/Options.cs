@@ -13,6 +13,9 @@ internal sealed record Options
     public string DataFolder { get; init; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glimora");
 
+    /// <summary>Where the gallery goes; none keeps it in the data folder.</summary>
+    public string? PicturesFolder { get; init; }
+
     public SKSizeI Screen { get; init; } = new(1080, 1920);
 
     /// <summary>None for the system's.</summary>
@@ -40,6 +43,7 @@ internal sealed record Options
         command.SetAction(given => play(new Options
         {
             DataFolder = Path.GetFullPath(given.GetRequiredValue(dataFolder)),
+            PicturesFolder = given.GetResult(dataFolder) is { Implicit: false } ? null : UserPictures(),
             Screen = given.GetValue(screen) ?? usual.Screen,
             Language = given.GetValue(language),
             Server = given.GetValue(server),
@@ -47,6 +51,9 @@ internal sealed record Options
         }));
         return command.Parse(arguments).Invoke();
     }
+
+    private static string? UserPictures() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } folder ? folder : null;
 
     private static SKSizeI? ParseScreen(ArgumentResult given)
     {

@@ -29,7 +29,7 @@ public class PictureTests : ServerTest
             Upload(name, "<html>"u8.ToArray()),
             Upload(name, Picture(format: SKEncodedImageFormat.Webp)),
             Upload(name, Picture(256)[..200]),
-            Upload(name, Picture(2049)),
+            Upload(name, Picture(1025)),
             Upload(name, [.. Picture(), .. new byte[2 * 1024 * 1024]])))
         {
             Assert.NotEqual("0", (string)refused["code"]!);

@@ -44,7 +44,13 @@ internal static class ImageCodec
         FlipRows(texels, info.Width);
     }
 
-    public static unsafe byte[] EncodePng(Texel[] texels, int width, int height)
+    public static byte[] EncodePng(Texel[] texels, int width, int height) =>
+        Encode(texels, width, height, static pixels => pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Paeth, 4)));
+
+    public static byte[] EncodeJpeg(Texel[] texels, int width, int height, int quality) =>
+        Encode(texels, width, height, pixels => pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
+
+    private static unsafe byte[] Encode(Texel[] texels, int width, int height, Func<SKPixmap, SKData?> encoder)
     {
         var flipped = (Texel[])texels.Clone();
         FlipRows(flipped, width);
@@ -52,8 +58,8 @@ internal static class ImageCodec
         fixed (Texel* start = flipped)
         {
             using var pixels = new SKPixmap(Info(width, height, alpha), (nint)start);
-            using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Paeth, 4));
-            return png!.ToArray();
+            using var file = encoder(pixels);
+            return file!.ToArray();
         }
     }
 

@@ -29,17 +29,18 @@ internal sealed class Stage : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
         canvas.Clear(SKColors.White);
+        var cover = Canvases.FindLastIndex(static screen => screen is { Opaque: true, Object.Opacity: >= 1 });
         foreach (var camera in Cameras)
         {
-            if (!camera.OffScreen)
+            if (!camera.OffScreen && cover < 0)
             {
                 DrawThrough(camera, canvas, camera.ViewMatrix(ScreenSize) * screenToPixels);
             }
         }
         painter.Begin(canvas, screenToPixels);
-        foreach (var screen in Canvases)
+        for (var i = Math.Max(cover, 0); i < Canvases.Count; i++)
         {
-            painter.Draw(screen, screen.Object.WorldMatrix, screen.Object.Opacity);
+            painter.Draw(Canvases[i], Canvases[i].Object.WorldMatrix, Canvases[i].Object.Opacity);
         }
         canvas.RestoreToCount(saved);
     }

@@ -57,6 +57,9 @@ public sealed class Texture
         }
     }
 
+    /// <summary>The longer side that a picture's header declares; none if it is not a picture that could be decoded.</summary>
+    public static int? LongerSideOf(byte[] encoded) => ImageCodec.Measure(encoded) is { } size ? Math.Max(size.Width, size.Height) : null;
+
     /// <summary>A PNG or JPEG picture; none if it is undecodable or absurdly large.</summary>
     public static Texture? Decode(byte[] encoded)
     {
@@ -96,6 +99,8 @@ public sealed class Texture
 
     /// <summary>Slow for a large texture: call it off the frame, on one that nothing writes to any more.</summary>
     public byte[] EncodePng() => ImageCodec.EncodePng(Buffer, Width, Height);
+
+    public byte[] EncodeJpeg(int quality) => ImageCodec.EncodeJpeg(Buffer, Width, Height, quality);
 
     /// <summary>The texels as Skia draws them, without keeping a buffer for a texture that nobody has read.</summary>
     internal SKImage MakeImage()

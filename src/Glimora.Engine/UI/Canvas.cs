@@ -15,6 +15,9 @@ public sealed class Canvas : Renderer, IWidget
     /// <summary>Stands in the world like a sprite, instead of covering the screen. It takes no input.</summary>
     public bool InWorld { get; set; }
 
+    /// <summary>It hides the whole screen, so nothing below it is drawn unless it is fading.</summary>
+    public bool Opaque { get; set; }
+
     /// <summary>The camera whose world the elements refer to.</summary>
     public Camera? WorldCamera { get; set; }
 

@@ -7,6 +7,9 @@ public static class Workers
 {
     private static readonly ConcurrentDictionary<Thread, World> Running = [];
 
+    /// <summary>How many requests of this run of the game are under way.</summary>
+    public static int Count => Running.Count(worker => worker.Value == World.Current);
+
     /// <summary>Runs work on a new thread, and then hands over its result there, unless the game has been booted anew meanwhile.</summary>
     public static void Start<T>(Func<T> work, Action<T> done)
     {

@@ -9,7 +9,7 @@ internal sealed partial class PictureStore(string folder)
 {
     public const string UrlFolder = "MakeupFaces";
     public const int MaxBytes = 2 * 1024 * 1024;
-    private const int MaxSide = 2048;
+    private const int MaxSide = 1024;
 
     /// <returns>The picture's path under the web root.</returns>
     public string Add(byte[] bytes)

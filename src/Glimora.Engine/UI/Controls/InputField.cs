@@ -10,6 +10,7 @@ public sealed class InputField : Control, IArranger
 
     private string text = "";
     private string draft = "";
+    private string textAtFocus = "";
     private int caret;
 
     public InputField() => Swells = false;
@@ -27,7 +28,7 @@ public sealed class InputField : Control, IArranger
     /// <summary>Enter was pressed.</summary>
     public Signal<string> OnSubmit { get; } = new();
 
-    /// <summary>The field lost the focus, in whatever way.</summary>
+    /// <summary>The field lost the focus, in whatever way. Escape first takes the edit back.</summary>
     public Signal<string> OnEndEdit { get; } = new();
 
     public string Value
@@ -42,6 +43,7 @@ public sealed class InputField : Control, IArranger
     {
         Input.Field?.Unfocus();
         Input.Field = this;
+        textAtFocus = text;
         Host.SetTextEntry(Object.Box!.WorldArea);
     }
 
@@ -103,7 +105,10 @@ public sealed class InputField : Control, IArranger
             case EditKey.Home: caret = 0; break;
             case EditKey.End: caret = text.Length; break;
             case EditKey.Paste: Insert(Host.Clipboard); break;
-            case EditKey.Escape: Unfocus(); break;
+            case EditKey.Escape:
+                Value = textAtFocus;
+                Unfocus();
+                break;
             case EditKey.Enter:
                 Unfocus();
                 OnSubmit.Raise(text);

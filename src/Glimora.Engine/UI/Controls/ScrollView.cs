@@ -1,7 +1,7 @@
 namespace Glimora.Engine;
 
 /// <summary>A window on a larger child, which can be dragged, flung and wheeled along one axis, and springs back at the ends.</summary>
-public sealed class ScrollView : Mask, IArranger, IDragListener, IWheelListener
+public class ScrollView : Mask, IArranger, IDragListener, IWheelListener
 {
     private const float WheelStep = 200;
     private const float Friction = 4;

@@ -7,7 +7,7 @@ namespace Glimora.Engine;
 /// <param name="Size">As a multiple of the text's.</param>
 internal readonly record struct TextStyle(bool Bold, Color? Color, float Size);
 
-/// <summary>Reads the tags b, color=#rgb and size=N. Anything else stands as written.</summary>
+/// <summary>Reads the tags b, color=#rgb, color=black and size=N. Anything else stands as written.</summary>
 internal static partial class Markup
 {
     public static List<(Rune Rune, TextStyle Style)> Read(string text, TextStyle plain, float plainSize, bool hasTags)
@@ -23,6 +23,7 @@ internal static partial class Markup
             if (tag.Value[1] != '/')
             {
                 styles.Push(value == "" ? style with { Bold = true }
+                    : value == "black" ? style with { Color = Color.Black }
                     : value[0] != '#' ? style with { Size = float.Parse(value, CultureInfo.InvariantCulture) / plainSize }
                     : style with { Color = Color.TryParse(value, out var color) ? color : null });
             }
@@ -47,6 +48,6 @@ internal static partial class Markup
         }
     }
 
-    [GeneratedRegex("<(?:b|color=(?<value>#[0-9a-fA-F]+)|size=(?<value>[0-9]{1,3})|/b|/color|/size)>")]
+    [GeneratedRegex("<(?:b|color=(?<value>#[0-9a-fA-F]+|black)|size=(?<value>[0-9]{1,3})|/b|/color|/size)>")]
     private static partial Regex Tag();
 }

@@ -50,6 +50,9 @@ public sealed class Text : Graphic, IArranger
     /// <summary>Even at its smallest the text is larger than its box.</summary>
     public bool Overflows => Set().Size is var size && (size.X > setFor.Room.X + 1 || size.Y > setFor.Room.Y + 1);
 
+    /// <summary>Words that show as written even in a rich text: a control character, which is never drawn, spoils each tag.</summary>
+    public static string Escape(string plain) => plain.Replace("<", "<\u0001");
+
     /// <summary>How far from the left the text would go on after this many characters.</summary>
     public float Advance(int runes) => Set().Advance(runes, Size);
 

@@ -5,6 +5,7 @@ public sealed partial class ForumManager
 {
     public static Action<bool>? OnForum;
     public static Action<ServerInterface, RefreshMode>? OnOpenList;
+    public static Action<ListRefresh, RefreshMode>? OnRetrieveList;
     public static Action<List<ManualContent>>? OnOpenDetailPageUI;
     public static Action<ManualContent, int>? OnOpenCommentList;
     public static Action? OnOpenEstablishFace;

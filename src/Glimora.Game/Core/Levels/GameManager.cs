@@ -67,6 +67,8 @@ public sealed partial class GameManager : Component
         }
     }
 
+    public void OnOpenForumUI() => ForumManager.OnForum?.Invoke(true);
+
     /// <summary>Debug: ends the current step.</summary>
     public void NextToolBtn()
     {

@@ -1,0 +1,72 @@
+namespace Glimora.Game.Tests;
+
+public class AccountTests : ServiceTest
+{
+    [Fact]
+    public void TheDeviceRegistersOnceAndAgainOnlyAfterTheServerHasForgottenIt()
+    {
+        AnswerLogins();
+        Launch();
+        Assert.Equal(("ann", "Ann"), (SDKService.Account, SDKService.Nickname));
+        Assert.DoesNotContain(IssuedDeviceId, LogText);
+        Assert.DoesNotContain(Player.DeviceId, LogText);
+
+        Server.Answer("member/register", $$"""{"code": "2000", "msg": "who is {{IssuedDeviceId}}?"}""");
+        Launch();
+        Assert.Null(SDKService.Account);
+        Assert.Single(Server.To("mobile/register"));
+        Assert.All(Server.To("member/register"), login => Assert.Equal(IssuedDeviceId, login.Form["qvUdid"]));
+        Assert.DoesNotContain(IssuedDeviceId, LogText);
+
+        Launch();
+        Assert.Equal(2, Server.To("mobile/register").Count);
+    }
+
+    [Theory]
+    [InlineData(8, 8, 0)]
+    [InlineData(0, 1, 7)]
+    [InlineData(3, 4, 4)]
+    public void RegistrationAndLoginShareTheirRetries(int failedRegistrations, int registrations, int logins)
+    {
+        var registered = FakeServer.Success(new { qvUdid = IssuedDeviceId });
+        Server.Answer("mobile/register", _ => Server.Requests.Count > failedRegistrations ? registered : throw new IOException());
+        StartServices();
+        Player.Wait(20);
+
+        Assert.Equal((registrations, logins), (Server.To("mobile/register").Count, Server.To("member/register").Count));
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"code": "0"}""")]
+    [InlineData("""{"code": "0", "content": [1]}""")]
+    [InlineData("""{"code": "0", "content": {"qvAccount": {}, "nikename": "Ann"}}""")]
+    public void NonsenseCountsAsUnreadableAndLogsNobodyIn(string reply)
+    {
+        Server.Answer("member/register", reply);
+
+        Assert.Equal((false, "Keltasdk:游客登录json字符解析异常"), Await<string>(SDKService.Instance.loginWithGuest));
+        Assert.Null(SDKService.Account);
+    }
+
+    [Fact]
+    public void NothingIsRequestedOrRecordedBeforeConsent()
+    {
+        var sdk = SDKBinding.Instance;
+        sdk.GetServerTime((_, _) => { });
+        sdk.GetParam(QVParamsType.ShowBanner, "");
+
+        Assert.False(sdk.Analystic_StartLevel("Level1") || sdk.PlayVideo(null) || sdk.ShowBanner());
+        Player.Wait(3);
+        Files.Settle();
+        Assert.Empty(Server.Requests);
+        Assert.False(File.Exists(Path.Combine(Player.DataFolder, AnalyticsSdk.FileName)));
+    }
+
+    private void Launch()
+    {
+        Restart();
+        StartServices();
+        Player.Wait(0.1f);
+    }
+}
