@@ -59,8 +59,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_StartTextInput(Window.Handle);
     }
 
-    public void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
-
     public void Write(LogLevel level, string line) => log.Write(level, line);
 
     public void OpenInBrowser(Uri address)

@@ -77,6 +77,9 @@ public sealed class Texture
         }
     }
 
+    /// <summary>For a decoded picture that is only shown: keeps just its file, and decodes that again when it is drawn.</summary>
+    public void DropTexels() => texels = readEncoded == null ? texels : null;
+
     /// <summary>All the texels, to be written; the next <see cref="Apply"/> uploads the whole texture.</summary>
     public Span<Texel> Rewrite()
     {

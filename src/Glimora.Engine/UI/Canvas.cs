@@ -28,9 +28,13 @@ public sealed class Canvas : Renderer, IWidget
         {
             return;
         }
+        var near = element.Parent?.Get<ScrollView>() is { } list && list.Content == element.Box ? list.NearWindow : (Area?)null;
         for (var i = 0; i < element.Children.Count; i++)
         {
-            Arrange(element.Children[i]);
+            if (near == null || !CanWait(element.Children[i], near.Value))
+            {
+                Arrange(element.Children[i]);
+            }
         }
         element.Tell<IArranger, bool>(true, static (arranger, _) => arranger.Arrange());
     }
@@ -57,6 +61,10 @@ public sealed class Canvas : Renderer, IWidget
     }
 
     protected override void OnDisabled() => World.Current.Stage.Canvases.Remove(this);
+
+    // A row far outside its list's window, unless its own size depends on what is in it.
+    private static bool CanWait(SceneObject row, Area near) =>
+        row.Get<IArranger>() == null && row.Box?.Area.Transformed(row.LocalMatrix).Overlaps(near) == false;
 
     private void CoverScreen()
     {

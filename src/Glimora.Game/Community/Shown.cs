@@ -25,6 +25,9 @@ internal static class Shown
             return false;
         }
         image.Sprite = Screenshot.GetMapSprite(bytes, 100, 150);
+
+        // A long list would otherwise hold a megabyte for each card.
+        image.Sprite.Texture.DropTexels();
         return true;
     }
 

@@ -29,6 +29,9 @@ public class ScrollView : Mask, IArranger, IDragListener, IWheelListener
     /// <summary>Raised with <see cref="Scrolled"/> in each frame that it changed.</summary>
     public Signal<float> OnScrolled { get; } = new();
 
+    /// <summary>The window and as much again on every side, in the content's space.</summary>
+    internal Area NearWindow => Object.Box!.Area.Grown(Along(Object.Box.Area.Size)).Transformed(Content.Object.LocalMatrix.Inverted());
+
     public void ScrollTo(float distance) => (Scrolled, velocity) = (distance, 0);
 
     public void OnBeginDrag(PointerEvent pointer) => grabbedAt = Scrolled - Pull(pointer.Position);
