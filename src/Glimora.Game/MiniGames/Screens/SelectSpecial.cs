@@ -30,6 +30,7 @@ public sealed class SelectSpecial : Component
         {
             GameManager.instance.ToolTrans = hands;
             GameManager.instance.currentLevel.eyes.ChangeEyeballState(EyeballState.eyeMovement);
+            Canvas.Arrange(Object);
             PointAt((handRest ?? Object).Position.XY());
         }
         foreach (var (item, variant) in ItemInfo.Zip(sls.specialLevelBases))
