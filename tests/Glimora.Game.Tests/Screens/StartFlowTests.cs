@@ -1,0 +1,39 @@
+namespace Glimora.Game.Tests;
+
+public sealed class StartFlowTests : HubTest
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ALevelThatStartsByItselfStopsAtTheCardOfADrawnOccasion(int candidates, bool showsCard)
+    {
+        OpenLevel(1);
+        var loads = Scenes.LoadCount;
+        Hub.NextLevelBtnClick(false);
+        Player.WaitFor("the next level", () => Scenes.LoadCount > loads);
+        Level.isAmbience = true;
+        Level.ambienceList = Level.ambienceList[..candidates];
+        Player.Wait(1);
+        Assert.Equal((false, showsCard), (Hub.startUI.Object.IsLive, Hub.startUI.AmbienceUI.IsLive));
+
+        if (showsCard)
+        {
+            Player.Tap("Occasion/Panel/Go");
+        }
+        Assert.True(Hub.gameUI.Object.IsLive && !Hub.startUI.AmbienceUI.IsLive);
+    }
+
+    [Theory]
+    [InlineData(12, FaceType.SoGayFace, 3, FaceType.AsianWomenFace)]
+    [InlineData(49, FaceType.AfricaGirlFace, 1, FaceType.AnimalTigerFace)]
+    [InlineData(67, FaceType.AfricaGirl2Face, 1, FaceType.KoreaGirlFace)]
+    public void TheStripCountsAFacesOwnLevelsAndNamesTheNextFace(int level, FaceType face, int lit, FaceType next)
+    {
+        OpenLevel(1);
+        var strip = GameManager.instance.levelInfoUI;
+        GameManager.instance.faceType = face;
+        Preferences.SetInt("LevelId", level);
+        strip.SetInfo();
+        Assert.Equal((lit, $"{next}"), (strip.levelPass.Count(dot => dot.Active), GameData.faceType));
+    }
+}
