@@ -52,7 +52,10 @@ public static class MetaSteps
         player.Wait(0.4f);
         player.Shot("too-few-coins");
         player.Tap("Store/Back");
-        Player.Expect(!UIManager.instance.startUI.StoreUp.IsLive, "the mark to go");
+
+        // A card that offers a video was passed over, whatever it would cost.
+        var stillAffordable = Cards.Exists(card => card.isVideo && card.money < coins);
+        Player.Expect(UIManager.instance.startUI.StoreUp.IsLive == stillAffordable, "the mark to follow the balance");
     }
 
     public static void BrowseAlbum(this Player player, int pictures)
