@@ -80,8 +80,10 @@ public sealed class MetaScenario : Scenario
 
     private static void Earn(Player player)
     {
+        List<float> balances = [GameData.CoinFloat];
+        player.See("TopBar/Coins").Need<CoinCounter>().OnChanged.Add(() => balances.Add(GameData.CoinFloat));
         new LadderPlayer(player).PlayLevel(Level);
-        Player.Expect(Hub.rewardCoin > 0 && GameData.CoinFloat >= Hub.rewardCoin, "the level to pay");
+        Player.Expect(balances is [.., var before, var after] && after - before == Hub.rewardCoin, "the result to pay its reward");
     }
 
     private static void MuteAndRestart(Player player)
