@@ -6,7 +6,7 @@ public sealed class PaintingTests : ToolTest
     [InlineData(ToolMode.Blush, 0.75f)]
     [InlineData(ToolMode.Eyeliner, 0.95f)]
     [InlineData(ToolMode.FacialMask, 0.8f)]
-    [InlineData(ToolMode.Shaver, 0.5f)]
+    [InlineData(ToolMode.Shaver, 0.65f)]
     public void StrokeStopsAtItsShareAndLeavesTheTextureAsLoaded(ToolMode mode, float share)
     {
         StartLevel(mode);

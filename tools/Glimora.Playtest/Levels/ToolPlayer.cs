@@ -6,7 +6,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private const float Patience = 40;
 
     // Screen pixels a second.
-    private const float CarryingSpeed = 900;
+    private const float CarryingSpeed = 700;
     private const float FidgetingSpeed = 300;
 
     /// <summary>Screen pixels within which the tip has arrived.</summary>
