@@ -34,13 +34,16 @@ public sealed class TexelGrid
 
     public PixelColor this[int x, int y] => allcolorOut[y * Texture.Width + x];
 
+    /// <summary>The texel at a place, unless it lies outside or is done.</summary>
+    public PixelColor? GetColorByPixelPos(int x, int y) => Contains(x, y) && !this[x, y].isFilling ? this[x, y] : null;
+
     /// <summary>Passes the brush over the texels that are not done, and shows each in its own colour at its working alpha.</summary>
     public void Dab(Vector2 centre, Brush brush, TexelRule rule)
     {
         foreach (var offset in brush.Offsets)
         {
             var (x, y) = ((int)centre.X + offset.X, (int)centre.Y + offset.Y);
-            if ((uint)x >= Texture.Width || (uint)y >= Texture.Height)
+            if (!Contains(x, y))
             {
                 continue;
             }
@@ -74,9 +77,9 @@ public sealed class TexelGrid
         {
             for (var x = 0; x < Texture.Width; x += stride)
             {
-                var (texel, place) = (this[x, y], new Vector2(x, y));
-                var weight = texel._color.A + 1 - (place / Texture.Size - new Vector2(0.5f)).Length();
-                if (!texel.isFilling && weight > best)
+                var place = new Vector2(x, y);
+                var weight = GetColorByPixelPos(x, y)?._color.A + 1 - (place / Texture.Size - new Vector2(0.5f)).Length() ?? 0;
+                if (weight > best)
                 {
                     (found, best) = (place, weight);
                 }
@@ -84,6 +87,8 @@ public sealed class TexelGrid
         }
         return found;
     }
+
+    private bool Contains(int x, int y) => (uint)x < Texture.Width && (uint)y < Texture.Height;
 
     private void Reset(bool visible)
     {
