@@ -1,0 +1,42 @@
+using System.Text.Json.Nodes;
+
+namespace Glimora.Playtest;
+
+/// <summary>Fills a server before play begins, over HTTP, as other games would have.</summary>
+public sealed class Crowd : IDisposable
+{
+    private const string FaceData = """{"keys":[0,1,2,3,4],"values":[1,1,1,1,1]}""";
+
+    private readonly HttpClient http;
+    private readonly string account;
+    private readonly string imageUrl;
+
+    public Crowd(Uri server, byte[] picture)
+    {
+        http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server, "app/v1/") };
+        var device = Content("mobile/register", "qvUdid", new() { ["imei"] = "crowd", ["gameCode"] = "1" });
+        account = Content("member/register", "qvAccount", new() { ["qvUdid"] = device, ["platformType"] = "guest", ["nikename"] = "Crowd" });
+        imageUrl = Post("upload/image", new MultipartFormDataContent { { new ByteArrayContent(picture), "file", account + "-0.png" } })["path"]!.ToString();
+    }
+
+    /// <param name="plainFaceId">Given, the face is a made-up version of that one.</param>
+    /// <returns>The new face's id.</returns>
+    public string Share(string plainFaceId = "") => Content("face/upload", "faceId", new()
+    {
+        ["qvAccount"] = account,
+        ["imageUrl"] = imageUrl,
+        ["faceType"] = plainFaceId == "" ? "0" : "1",
+        ["toFaceId"] = plainFaceId,
+        ["faceData"] = FaceData,
+    });
+
+    public void Dispose() => http.Dispose();
+
+    private string Content(string path, string key, Dictionary<string, string> form) => Post(path, new FormUrlEncodedContent(form))["content"]![key]!.ToString();
+
+    private JsonNode Post(string path, HttpContent body)
+    {
+        using var response = http.Send(new HttpRequestMessage(HttpMethod.Post, path) { Content = body });
+        return JsonNode.Parse(response.Content.ReadAsStream())!;
+    }
+}
