@@ -18,6 +18,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public PlayOptions Options => options;
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("glimora-").FullName;
     public string DeviceId { get; init; } = $"{options.Seed:x32}";
+    public string DeviceName { get; init; } = "Rosy Mirror";
     public HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>The address of the server to play against. Without one the player gets a server of their own, as on the desktop.</summary>
@@ -156,7 +157,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     private HeadlessHost NewHost()
     {
         Quit();
-        var host = new HeadlessHost(DataFolder) { ScreenSize = options.Screen, Language = options.Language, RandomSeed = options.Seed + 7919 * starts++, DeviceId = DeviceId, Graphics = Display?.Graphics };
+        var host = new HeadlessHost(DataFolder) { ScreenSize = options.Screen, Language = options.Language, RandomSeed = options.Seed + 7919 * starts++, DeviceId = DeviceId, DeviceName = DeviceName, Graphics = Display?.Graphics };
         host.Now = Host?.Now ?? host.Now;
         (Pointer, IsPressing) = (Vector2.Zero, false);
         return Host = host;

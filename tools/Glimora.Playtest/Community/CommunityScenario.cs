@@ -25,6 +25,7 @@ public sealed class CommunityScenario : Scenario
         {
             first.Server = second.Server = server.Address.ToString();
             FillServer(first);
+            new ForumPlayer(second).Arrive();
             second.Play("like and comment", () => LikeAndComment(second));
             second.Play("detail page", () => AskOnDetailPage(second));
             second.Quit();
@@ -41,7 +42,6 @@ public sealed class CommunityScenario : Scenario
     private static void LikeAndComment(Player player)
     {
         var forum = new ForumPlayer(player);
-        forum.Arrive();
         player.Shot("hottest");
         forum.Press("Tabs/Newest");
         var card = forum.Cards[0];
