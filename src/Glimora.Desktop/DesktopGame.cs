@@ -14,8 +14,10 @@ internal sealed class DesktopGame : IDisposable
     /// <exception cref="StartRefusedException">There is no display, or another copy has the data folder.</exception>
     public DesktopGame(Options options)
     {
+        NativeHeap.ReturnLargeBlocks();
+
         // Content is read and fonts are found while the window system wakes up.
-        Task.Run(() => GlimoraGame.Content.Prepare("Scenes/Boot"));
+        GlimoraGame.ReadAhead();
         var fontAdvice = Task.Run(FontAdvice);
 
         Own(FolderLock.Take(options.DataFolder));

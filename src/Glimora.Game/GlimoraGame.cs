@@ -12,6 +12,17 @@ public static class GlimoraGame
 
     public static ContentFolder Content => Shipped.Value;
 
+    /// <summary>Reads the scenes and the larger templates on another thread, while the logo shows.</summary>
+    public static void ReadAhead() => Task.Run(() =>
+    {
+        var tools = Enum.GetNames<ToolMode>().Select(mode => $"Prefab/Tool/{mode}");
+        var faces = Enum.GetNames<FaceType>().Select(face => $"Prefab/Face/{face}");
+        foreach (var path in (string[])["Scenes/Boot", "Scenes/Makeover", .. tools, .. faces, "Scenes/MiniGame"])
+        {
+            Content.Prepare(path);
+        }
+    });
+
     /// <summary>A new run of the game, which shows the boot scene after its first step.</summary>
     public static World Boot(IHost host, ContentFolder? content = null)
     {

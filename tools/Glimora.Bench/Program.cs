@@ -4,6 +4,10 @@ using Glimora.Bench;
 var report = new Report(Console.Out);
 Console.SetOut(Console.Error);
 
+// As the game does at its start.
+NativeHeap.ReturnLargeBlocks();
+GlimoraGame.ReadAhead();
+
 using var bench = new Benchmarks(report);
 foreach (var group in args.Length > 0 ? args : ["start", "frames", "idle", "ladder"])
 {

@@ -44,6 +44,9 @@ public sealed class AssetStore(ContentFolder content)
 
     public T? Data<T>(string path) where T : DataAsset => Data(path, Log.Fault) as T;
 
+    /// <summary>Decodes a hidden object's pictures in the background, so that showing it does not hold up a frame.</summary>
+    public void ReadAhead(SceneObject hidden) => World.Current.Stage.Textures.ExpectBelow(hidden);
+
     /// <summary>Lets go of the pictures that have not been drawn lately; they are read again if they are needed.</summary>
     public void UnloadUnused() => World.Current.Stage.Textures.ReleaseIdle();
 

@@ -56,7 +56,6 @@ internal sealed class Stage : IDisposable
         {
             Collect(root, Matrix3x2.Identity, 1, layers);
         }
-        Textures.LoadExpected();
         items.Sort(static (first, second) => (first.Renderer.Order, second.Depth, first.Sequence).CompareTo((second.Renderer.Order, first.Depth, second.Sequence)));
         painter.Begin(canvas, view);
         foreach (var item in items)

@@ -10,35 +10,41 @@ internal sealed class TextureCache : IDisposable
     private const double IdleAtUnload = 5;
 
     private readonly List<TexturePicture> pictures = [];
-    private readonly List<TexturePicture> unloaded = [];
 
     public long Bytes => pictures.Sum(picture => picture.Bytes);
 
-    /// <summary>Notes a texture that is about to be drawn, so that a screenful can be decoded side by side.</summary>
+    /// <summary>Starts decoding a texture that is about to be drawn, so that a screenful is decoded side by side.</summary>
     public void Expect(Texture? texture)
     {
         if (texture is { Picture: null })
         {
-            unloaded.Add(texture.Picture = new TexturePicture(texture));
+            pictures.Add(texture.Picture = new TexturePicture(texture));
         }
     }
 
-    public void LoadExpected()
+    /// <summary>The same for all that an object would draw if it were shown. A host without GL may never draw at all.</summary>
+    public void ExpectBelow(SceneObject shown)
     {
-        if (unloaded.Count == 0)
+        if (Host.Graphics == null)
         {
             return;
         }
-        var batch = unloaded.ToArray();
-        unloaded.Clear();
-        pictures.AddRange(batch);
-        Parallel.ForEach(batch, static picture => picture.Load());
+        for (var i = 0; i < shown.Components.Count; i++)
+        {
+            Expect(shown.Components[i] is Renderer { Enabled: true } renderer ? renderer.Expected : null);
+        }
+        for (var i = 0; i < shown.Children.Count; i++)
+        {
+            if (shown.Children[i].Active)
+            {
+                ExpectBelow(shown.Children[i]);
+            }
+        }
     }
 
     public SKImage ImageOf(Texture texture, float scale)
     {
         Expect(texture);
-        LoadExpected();
         return texture.Picture!.ImageFor(scale);
     }
 
@@ -50,7 +56,11 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    public void ReleaseIdle() => Release(IdleAtUnload);
+    public void ReleaseIdle()
+    {
+        Release(IdleAtUnload);
+        Host.Graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    }
 
     public void Dispose() => Release(-1);
 

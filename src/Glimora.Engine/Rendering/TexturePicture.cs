@@ -6,33 +6,39 @@ namespace Glimora.Engine;
 /// What Skia holds of a texture: an image and its halvings, or while it is being painted a surface that takes small uploads.
 /// The halvings are our own because Skia's mipmaps are slow without a GPU.
 /// </summary>
-internal sealed class TexturePicture(Texture texture) : IDisposable
+internal sealed class TexturePicture : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int FramesToSettle = 120;
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
+    private readonly Texture texture;
+    private readonly Task loading;
     private readonly SKImage?[] halvings = new SKImage?[4];
     private SKSurface? surface;
     private SKImage? snapshot;
     private long lastPainted;
 
+    public TexturePicture(Texture texture)
+    {
+        this.texture = texture;
+        LastDrawn = Clock.RealTime;
+
+        // What is applied from here on is uploaded afterwards, so the other thread cannot miss a stroke.
+        texture.Applied = default;
+        loading = Task.Run(() => halvings[1] = Halve(halvings[0] = texture.MakeImage()));
+    }
+
     public Texture Texture => texture;
     public double LastDrawn { get; private set; }
 
-    public long Bytes => halvings.Append(snapshot).Sum(image => image?.Info.BytesSize64 ?? 0);
-
-    /// <summary>Safe on another thread.</summary>
-    public void Load()
-    {
-        texture.Applied = default;
-        halvings[0] = texture.MakeImage();
-    }
+    public long Bytes => !loading.IsCompleted ? 0 : halvings.Append(snapshot).Sum(image => image?.Info.BytesSize64 ?? 0);
 
     /// <param name="scale">Pixels that one texel will cover.</param>
     public SKImage ImageFor(float scale)
     {
+        loading.GetAwaiter().GetResult();
         LastDrawn = Clock.RealTime;
         if (!texture.Applied.IsEmpty)
         {
@@ -41,7 +47,7 @@ internal sealed class TexturePicture(Texture texture) : IDisposable
         else if (snapshot != null && Clock.FrameCount > lastPainted + FramesToSettle)
         {
             Dispose();
-            Load();
+            halvings[0] = texture.MakeImage();
         }
         if (snapshot != null)
         {
@@ -57,6 +63,8 @@ internal sealed class TexturePicture(Texture texture) : IDisposable
 
     public void Dispose()
     {
+        // Unlike Wait, this does not throw for a picture that failed.
+        Task.WaitAny(loading);
         foreach (var image in halvings)
         {
             image?.Dispose();

@@ -161,6 +161,10 @@ public sealed partial class SceneObject
         if (MarkLive())
         {
             SyncComponents();
+            if (IsLive)
+            {
+                World.Current.Stage.Textures.ExpectBelow(this);
+            }
         }
     }
 

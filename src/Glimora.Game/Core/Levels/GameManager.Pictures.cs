@@ -32,6 +32,7 @@ public sealed partial class GameManager
     {
         LevelController.Current.eyes.PostponeBlink();
         PhotosNum = PictureRing.NextSlot();
+        Assets.ReadAhead(UIManager.instance.resultUI);
         return Run(PictureRing.AfterFlash(UIManager.instance.FlashUI, Capture));
     }
 

@@ -141,6 +141,7 @@ public sealed partial class GameManager : Component
 
         // Otherwise the start button brings the face up.
         currentLevel.Object.Active = GameData.isNextLevel;
+        Assets.ReadAhead(currentLevel.Object);
         UIManager.instance.InitToolImages(currentLevel._levelInfo);
     }
 
