@@ -179,6 +179,23 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(overflows, text.Overflows);
     }
 
+    [Fact]
+    public void AScreenAtRestAllocatesNothing()
+    {
+        GivenList();
+        Given(FieldScreen).GetBelow<InputField>()!.Value = "words";
+        using var canvas = new SKNoDrawCanvas(1080, 1920);
+        long BytesOfAFrame(int frame)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            World.Current.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, Enumerable.Range(0, 10).Min(BytesOfAFrame));
+    }
+
     private (Probe Probe, ScrollView List) GivenList()
     {
         var screen = Given("""

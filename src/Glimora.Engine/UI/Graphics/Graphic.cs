@@ -23,12 +23,23 @@ public abstract class Graphic : Renderer, IWidget
 
     protected internal sealed override void Draw(Painter painter)
     {
-        var area = Box.Area;
-        if (Object.Running<IMeshEffect>() is not { } effect)
+        if (Object.Running<IMeshEffect>() is { } effect)
         {
-            Paint(painter, area, Color);
-            return;
+            PaintShaded(painter, Box.Area, effect);
         }
+        else
+        {
+            Paint(painter, Box.Area, Color);
+        }
+    }
+
+    protected abstract void Paint(Painter painter, Area area, Color color);
+
+    protected static SKShader Shade(Area area, Color top, Color bottom) =>
+        SKShader.CreateLinearGradient(new SKPoint(0, area.Max.Y), new SKPoint(0, area.Min.Y), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+
+    private void PaintShaded(Painter painter, Area area, IMeshEffect effect)
+    {
         List<MeshVertex> mesh = [.. Corners.Select(corner => new MeshVertex(area.Min + area.Size * corner, (Texel)Color))];
         effect.ModifyMesh(mesh);
         using var shade = Shade(area, mesh.MaxBy(vertex => vertex.Position.Y).Color, mesh.MinBy(vertex => vertex.Position.Y).Color);
@@ -37,9 +48,4 @@ public abstract class Graphic : Renderer, IWidget
         Paint(painter, area, Color.White);
         painter.Canvas.DrawPaint(tint);
     }
-
-    protected abstract void Paint(Painter painter, Area area, Color color);
-
-    protected static SKShader Shade(Area area, Color top, Color bottom) =>
-        SKShader.CreateLinearGradient(new SKPoint(0, area.Max.Y), new SKPoint(0, area.Min.Y), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
 }
