@@ -14,7 +14,7 @@ checks() {
   for project in tests/*.Tests; do
     echo "${project#tests/}: dotnet test $project -c Release --no-build"
   done
-  echo "formatting: dotnet format whitespace --folder --verify-no-changes --include src tests tools"
+  echo "formatting: dotnet format whitespace --folder --verify-no-changes --exclude artifacts/"
 }
 
 # Leaves the check's output in NAME.log, and how many passed and failed in NAME.count.
