@@ -9,10 +9,12 @@ namespace Glimora.Desktop;
 internal sealed unsafe class InputRelay
 {
     private const SDL_Keymod Shortcut = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+    private const ulong EchoNanoseconds = 30_000_000;
 
     private readonly GameWindow window;
     private readonly InputState input;
     private readonly Dictionary<long, Vector2> fingersDown = [];
+    private (Vector2 Position, ulong Time) lastRelease;
 
     public InputRelay(GameWindow window, InputState input)
     {
@@ -33,7 +35,7 @@ internal sealed unsafe class InputRelay
                 Move(InputState.Mouse, window.Letterbox.PointToScreen(news.motion.x, news.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                SetDown(InputState.Mouse, window.Letterbox.PointToScreen(news.button.x, news.button.y), news.button.down);
+                PassLeftButton(news.button);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_RIGHT:
                 input.PressSecondary();
@@ -87,6 +89,22 @@ internal sealed unsafe class InputRelay
         {
             input.PressKey((char)key.key);
         }
+    }
+
+    private void PassLeftButton(in SDL_MouseButtonEvent button)
+    {
+        var position = window.Letterbox.PointToScreen(button.x, button.y);
+
+        // Some X11 window managers replay a click, so that a very short one, such as a touchpad's tap, arrives twice.
+        if (button.down && position == lastRelease.Position && button.timestamp - lastRelease.Time < EchoNanoseconds)
+        {
+            return;
+        }
+        if (!button.down)
+        {
+            lastRelease = (position, button.timestamp);
+        }
+        SetDown(InputState.Mouse, position, button.down);
     }
 
     private void Move(long finger, Vector2 position)

@@ -76,6 +76,20 @@ public sealed class WindowTests : IDisposable
         WaitFor("the release", () => Input.Released);
     }
 
+    [Fact]
+    public void AClickThatIsReplayedCountsOnce()
+    {
+        var clicks = 0;
+        var screen = Assets.ParseTemplate("{Canvas: {order: 100000}, children: {Pad: {size: 300, Button: {}}}}").Create();
+        screen.KeepAcrossScenes();
+        screen.GetBelow<Button>()!.OnClick.Add(() => clicks++);
+        Click("Pad", "--repeat 2 --delay 0");
+        WaitFor("the click", () => clicks > 0);
+        var later = Clock.FrameCount + 10;
+        WaitFor("any echo", () => Clock.FrameCount > later);
+        Assert.Equal(1, clicks);
+    }
+
     public void Dispose()
     {
         game.Dispose();
@@ -86,7 +100,7 @@ public sealed class WindowTests : IDisposable
 
     private static void Do(string actions) => VirtualDisplay.Do(actions);
 
-    private void Click(string pathTail)
+    private void Click(string pathTail, string manner = "")
     {
         WaitFor(pathTail, () => Scenes.Find(pathTail) != null);
         var settled = Clock.RealTime + 0.5;
@@ -94,7 +108,7 @@ public sealed class WindowTests : IDisposable
 
         // Worked out here, not by the code under test: a picture of 405 by 720 in the middle of the window.
         var place = Scenes.Find(pathTail)!.Box!.WorldArea.Centre * 720 / 1920;
-        Do($"mousemove --window %1 {297 + place.X:0} {720 - place.Y:0} click --window 0 1");
+        Do($"mousemove --window %1 {297 + place.X:0} {720 - place.Y:0} click --window 0 {manner} 1");
     }
 
     private void WaitFor(string what, Func<bool> condition)

@@ -9,7 +9,7 @@ public static class Fonts
 
     private static readonly Dictionary<(int Character, bool Bold, string Language), SKTypeface> Matches = [];
     private static readonly Dictionary<SKTypeface, SKFont> Sized = [];
-    private static readonly Lazy<SKTypeface> Medium = new(() => Own(SKFontStyleWeight.Medium));
+    private static readonly Lazy<SKTypeface> Medium = new(OwnMedium);
     private static readonly Lazy<SKTypeface> Bold = new(() => Own(SKFontStyleWeight.Bold));
 
     public static bool HasOwnFamily => Bold.Value.FamilyName.StartsWith(Family, StringComparison.Ordinal);
@@ -50,6 +50,9 @@ public static class Fonts
         };
         return Of(own).ContainsGlyph(character) ? own : SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [language], character) ?? own;
     }
+
+    /// <summary>Debian's package lists this weight as a family of its own, and the regular one is too thin for small text.</summary>
+    private static SKTypeface OwnMedium() => SKFontManager.Default.MatchFamily($"{Family} Medium") ?? Own(SKFontStyleWeight.Medium);
 
     private static SKTypeface Own(SKFontStyleWeight weight) => SKTypeface.FromFamilyName(Family, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 }
