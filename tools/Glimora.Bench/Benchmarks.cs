@@ -6,7 +6,7 @@ namespace Glimora.Bench;
 internal sealed class Benchmarks(Report report) : IDisposable
 {
     /// <summary>The playtests that ask the most of a frame.</summary>
-    public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing"];
+    public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing", "longlist"];
 
     private const double Megabyte = 1024 * 1024;
 

@@ -27,13 +27,13 @@ public sealed class ForumPlayer(Player player)
     public void Press(string pathTail) => Press(player.See(pathTail));
 
     /// <summary>Wheels down until the list has this many cards.</summary>
-    public void WheelUntil(int cards)
+    public void WheelUntil(int cards, float notches = 3)
     {
         player.MoveTo(ScreenSize / 2);
         for (var turns = 0; Cards.Count < cards; turns++)
         {
             Player.Expect(turns < 10 * cards, $"{cards} cards, but the list ends at {Cards.Count}");
-            player.TurnWheel(-3);
+            player.TurnWheel(-notches);
         }
         AwaitSpinner();
     }
