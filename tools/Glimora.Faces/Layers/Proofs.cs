@@ -9,7 +9,7 @@ internal static class Proofs
     {
         (string Name, Look Look)[] looks =
         [
-            ("Before", Look.Before),
+            ("Before", Look.Before with { Extras = ["Shaver"] }),
             ("Masked", Look.Before with { Lid = Lid.Closed, Extras = ["MaskOverlay"] }),
             ("Cared", new Look()),
             ("Look0", Dressed(0, 1)),
