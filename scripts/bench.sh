@@ -6,4 +6,9 @@ cd "$(dirname "$0")/.."
 scripts/setup.sh --tests
 scripts/build.sh tools/Glimora.Bench >&2
 export LIBGL_ALWAYS_SOFTWARE=1 SDL_VIDEO_DRIVER=x11
-exec xvfb-run --auto-servernum --server-args='-screen 0 1600x1200x24 -noreset' dotnet artifacts/bin/Glimora.Bench/release/Glimora.Bench.dll "$@"
+[ $# -gt 0 ] || set -- start frames idle ladder
+
+# A process for each, so that one group's memory does not count against the next.
+for group in "$@"; do
+  xvfb-run --auto-servernum --server-args='-screen 0 1600x1200x24 -noreset' dotnet artifacts/bin/Glimora.Bench/release/Glimora.Bench.dll "$group"
+done

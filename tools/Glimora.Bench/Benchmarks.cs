@@ -8,6 +8,7 @@ internal sealed class Benchmarks(Report report) : IDisposable
     /// <summary>The playtests that ask the most of a frame.</summary>
     public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing", "longlist"];
 
+    private const int AlbumPictures = 50;
     private const double Megabyte = 1024 * 1024;
 
     private readonly FrameRecorder recorder = new();
@@ -37,6 +38,8 @@ internal sealed class Benchmarks(Report report) : IDisposable
     public void MeasureLadder(int? levels)
     {
         using var player = NewPlayer(drawEvery: 30);
+        FillAlbum(player);
+        recorder.Frames.Clear();
         Begin(player);
         var memoryAfter = new double[2];
         for (var pass = 0; pass < memoryAfter.Length; pass++)
@@ -59,6 +62,19 @@ internal sealed class Benchmarks(Report report) : IDisposable
         player.Start();
         player.AcceptPolicy();
         player.See<UIManager>();
+    }
+
+    /// <summary>With copies of a real result picture, because the size matters.</summary>
+    private static void FillAlbum(Player player)
+    {
+        Begin(player);
+        new LadderPlayer(player).PlayLevel(1);
+        Files.Settle();
+        var png = File.ReadAllBytes(PictureRing.PathOf(1));
+        player.Quit();
+        var album = new Data { dataInfos = [.. Enumerable.Range(1, AlbumPictures).Select(n => new DataInfo { dataID = $"{n}", fileName = $"{n}.png", bytes = png })] };
+        using var file = File.Create(Path.Combine(player.DataFolder, "ScreenshotDirectory.json"));
+        Json.Write(file, album);
     }
 
     private static void Climb(Player player, int levels)

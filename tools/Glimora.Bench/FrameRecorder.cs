@@ -7,16 +7,19 @@ namespace Glimora.Bench;
 /// <param name="Update">Milliseconds of the game's own work.</param>
 /// <param name="Whole">Milliseconds with drawing and showing.</param>
 /// <param name="Processor">Milliseconds of processor time on all threads, which a busy machine inflates far less.</param>
-/// <param name="Working">The pointer is down.</param>
+/// <param name="Working">The pointer is down, or a list is rolling.</param>
 internal readonly record struct Frame(double Update, double Whole, double Processor, long Allocated, bool Working, bool LoadsScene, int Scene, double Time);
 
 /// <summary>Draws a playtest in the game's real window, and times its frames.</summary>
 internal sealed class FrameRecorder : IDisplay, IDisposable
 {
+    private const int FramesRolling = 30;
+
     private static readonly Action<SKCanvas> Draw = canvas => World.Current.Draw(canvas);
 
     private readonly GameWindow window = new(new Options().Screen);
     private (long Time, TimeSpan Processor, long Allocated, int Loads) atBegin;
+    private long lastWheeled = int.MaxValue;
 
     public GRContext? Graphics => window.Graphics;
 
@@ -39,6 +42,7 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
     public void Show(World world)
     {
         var update = Stopwatch.GetElapsedTime(atBegin.Time);
+        lastWheeled = Input.Wheel != 0 ? Clock.FrameCount : lastWheeled;
         var loadsScene = Scenes.LoadCount != atBegin.Loads;
         if (loadsScene || Clock.FrameCount % DrawEvery == 0)
         {
@@ -48,7 +52,7 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
                 Stopwatch.GetElapsedTime(atBegin.Time).TotalMilliseconds,
                 (Environment.CpuUsage.TotalTime - atBegin.Processor).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - atBegin.Allocated,
-                Input.Held,
+                Input.Held || Clock.FrameCount - lastWheeled is >= 0 and < FramesRolling,
                 loadsScene,
                 Scenes.Index,
                 Clock.RealTime));

@@ -9,7 +9,7 @@ NativeHeap.ReturnLargeBlocks();
 GlimoraGame.ReadAhead();
 
 using var bench = new Benchmarks(report);
-foreach (var group in args.Length > 0 ? args : ["start", "frames", "idle", "ladder"])
+foreach (var group in args)
 {
     Action measure = group.Split(':') switch
     {

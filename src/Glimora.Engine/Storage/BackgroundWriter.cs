@@ -6,15 +6,18 @@ namespace Glimora.Engine;
 public sealed class BackgroundWriter(Logger log)
 {
     private readonly Lock gate = new();
-    private readonly ConcurrentDictionary<string, byte[]> unwritten = [];
+    private readonly ConcurrentDictionary<string, Action<Stream>> unwritten = [];
     private Task last = Task.CompletedTask;
 
     /// <param name="content">Runs on another thread.</param>
     public void Write(string path, Func<byte[]> content) => Change(path, () =>
     {
-        SafeFile.Write(path, unwritten[path] = content());
-        unwritten.TryRemove(path, out _);
+        var bytes = content();
+        WriteNow(path, stream => stream.Write(bytes));
     });
+
+    /// <summary>For a file too large to put together in memory.</summary>
+    public void Write(string path, Action<Stream> fill) => Change(path, () => WriteNow(path, fill));
 
     /// <summary>For a file that is not replaced whole, such as one that is appended to.</summary>
     public void Change(string path, Action change)
@@ -30,11 +33,17 @@ public sealed class BackgroundWriter(Logger log)
     public void Settle()
     {
         last.Wait();
-        foreach (var (path, bytes) in unwritten)
+        foreach (var (path, fill) in unwritten)
         {
-            Write(path, () => bytes);
+            Write(path, fill);
         }
         last.Wait();
+    }
+
+    private void WriteNow(string path, Action<Stream> fill)
+    {
+        SafeFile.Write(path, unwritten[path] = fill);
+        unwritten.TryRemove(path, out _);
     }
 
     private void ChangeNow(string path, Action change)

@@ -33,6 +33,11 @@ public static class Json
 
     public static T? Read<T>(ReadOnlySpan<byte> utf8) => JsonSerializer.Deserialize<T>(utf8, Compact);
 
+    /// <summary>For a record too large to hold as text.</summary>
+    public static T? Read<T>(Stream utf8) => JsonSerializer.Deserialize<T>(utf8, Compact);
+
+    public static void Write(Stream utf8, object record, bool indented = false) => JsonSerializer.Serialize(utf8, record, indented ? Indented : Compact);
+
     /// <summary>The text as dynamic nodes; none if it is not JSON.</summary>
     public static JsonNode? Parse(string text)
     {

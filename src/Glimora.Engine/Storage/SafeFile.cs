@@ -3,13 +3,15 @@ namespace Glimora.Engine;
 /// <summary>Files that are either old or new, whenever the process dies.</summary>
 public static class SafeFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+
+    public static void Write(string path, Action<Stream> fill)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(bytes);
+            fill(stream);
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);

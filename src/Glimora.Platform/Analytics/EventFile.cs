@@ -24,6 +24,6 @@ internal sealed class EventFile(string path)
     {
         var bytes = File.ReadAllBytes(path);
         var kept = bytes.AsSpan(Math.Max(0, bytes.Length - MaxBytes / 2));
-        SafeFile.Write(path, kept[(kept.IndexOf((byte)'\n') + 1)..]);
+        SafeFile.Write(path, kept[(kept.IndexOf((byte)'\n') + 1)..].ToArray());
     }
 }

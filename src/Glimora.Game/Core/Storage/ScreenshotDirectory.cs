@@ -53,7 +53,7 @@ public sealed class ScreenshotDirectory : DataAsset
         {
             storedCount = mydata.dataInfos.Count;
             var snapshot = new Data { dataInfos = [.. mydata.dataInfos] };
-            Files.Write(FilePath, () => Json.WriteUtf8(snapshot, indented: true));
+            Files.Write(FilePath, file => Json.Write(file, snapshot, indented: true));
         }
     }
 
@@ -72,8 +72,8 @@ public sealed class ScreenshotDirectory : DataAsset
     {
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            var data = bytes.Length == 0 ? new Data() : Json.Read<Data>(bytes);
+            using var file = File.OpenRead(path);
+            var data = file.Length == 0 ? new Data() : Json.Read<Data>(file);
             return data?.dataInfos?.Contains(null!) == false ? data : throw new JsonException("it holds no list of pictures");
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsDiskTrouble(error))
