@@ -20,12 +20,16 @@ internal abstract class Character
 
     // A style's place in its list is its id. A face that never uses a tool leaves the list empty.
     public Blush[] Blushes { get; init; } = [];
+    public Highlighter[] Highlighters { get; init; } = [];
     public Iris[] Lenses { get; init; } = [];
     public Liner[] Liners { get; init; } = [];
     public Shadow[] Shadows { get; init; } = [];
     public Lashes[] Lashes { get; init; } = [];
     public Pencil[] Pencils { get; init; } = [];
     public Lipstick[] Lipsticks { get; init; } = [];
+
+    /// <summary>On a face with an occasion run, the occasion that each style suits.</summary>
+    public Mood[] Moods { get; init; } = [];
 
     public static IEnumerable<Character> All() => typeof(Character).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Character)) && type.GetConstructor([]) != null)

@@ -19,7 +19,7 @@ internal static class FeatureLayers
     {
         var nose = face.Nose;
         sheet.Add(new("Nose", nose.Draw(face.Skin)) { Density = 1.5f });
-        sheet.Add(new(painting.HighlightLayer, Highlighter.Draw(face.Head, nose, face.Skin)));
+        AddHighlights(sheet, face, painting);
         sheet.Add(new("Blackheads", nose.Blackheads(face.Skin)) { Density = Layer.Sharp });
         sheet.AddPair(new("NoseHair", nose.Hairs(face.Brow.Colour.Darker(0.4f))) { Density = Layer.Sharp, Pivot = nose.Nostril });
         sheet.Point("NoseTip", nose.TipCentre);
@@ -37,6 +37,19 @@ internal static class FeatureLayers
             sheet.Add(painting.For("Lipstick", closed, style));
             var smile = Group(mouth.Smiling.Surroundings(face.Skin), mouth.Smiling.Inside(), lipstick.Draw(mouth.Smiling));
             sheet.Add(new($"Smile{style}", smile) { Density = Layer.Sharp, Pivot = mouth.Centre, Name = $"0{Painting.Suffix(style)}-1" });
+        }
+    }
+
+    private static void AddHighlights(Sheet sheet, Character face, Painting painting)
+    {
+        // Styles take the plain one's place on its object, so they all share a pivot.
+        Layer Highlight(string id, Highlighter highlighter) =>
+            new(id, highlighter.Draw(face.Head, face.Nose, face.Skin)) { Pivot = face.Highlighters.Length > 0 ? face.Nose.TipCentre : null };
+
+        sheet.Add(Highlight(painting.HighlightLayer, Highlighter.Plain(face.Skin)));
+        foreach (var (style, highlighter) in face.Highlighters.Index())
+        {
+            sheet.Add(Highlight($"Highlight{style}", highlighter) with { Name = $"0-{style}", Density = 1.5f });
         }
     }
 }

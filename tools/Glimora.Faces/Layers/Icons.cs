@@ -31,6 +31,7 @@ internal static class Icons
         (string Name, int Count, Box Area, Func<int, XElement> Art)[] sets =
         [
             ("Blush", face.Blushes.Length, cheek, style => CloseUp(new() { Blush = style })),
+            ("Highlight", face.Highlighters.Length, cheek, style => CloseUp(new() { Highlight = style })),
             ("Lens", face.Lenses.Length, Box.Square(face.Eye.IrisCentre, face.Eye.IrisRadius * 3.2f), style => CloseUp(new() { Lens = style, Lid = Lid.Full })),
             ("Liner", face.Liners.Length, eye, style => CloseUp(new() { Liner = style })),
             ("Shadow", face.Shadows.Length, eye, style => CloseUp(new() { Shadow = style, Lid = Lid.Closed })),
@@ -42,7 +43,8 @@ internal static class Icons
         {
             for (var style = 0; style < count; style++)
             {
-                sheet.Add(Framed($"Icon{name}{style}", art(style), area, face.Skin.Base));
+                var picture = style < face.Moods.Length ? Group(art(style), face.Moods[style].Corner(area)) : art(style);
+                sheet.Add(Framed($"Icon{name}{style}", picture, area, face.Skin.Base));
             }
         }
 

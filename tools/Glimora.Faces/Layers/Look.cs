@@ -8,6 +8,7 @@ internal sealed record Look
     public bool Cared { get; init; } = true;
     public Lid Lid { get; init; } = Lid.Half;
     public int Blush { get; init; } = -1;
+    public int Highlight { get; init; } = -1;
     public int Lens { get; init; } = -1;
     public int Liner { get; init; } = -1;
     public int Shadow { get; init; } = -1;
@@ -19,7 +20,7 @@ internal sealed record Look
     public string[] Extras { get; init; } = [];
 
     public static Look MadeUp(int style) =>
-        new() { Blush = style, Lens = style, Liner = style, Shadow = style, Lashes = style, Pencil = style, Lipstick = style };
+        new() { Blush = style, Highlight = style, Lens = style, Liner = style, Shadow = style, Lashes = style, Pencil = style, Lipstick = style };
 
     public XElement Draw(Sheet sheet, Eye eye) => Group(
         sheet.Stack([Hair + "Back", Cared ? "EvenNeck" : "TiredNeck", Clothes, .. Pair(Cared ? "EvenEar" : "TiredEar")]),
@@ -29,7 +30,8 @@ internal sealed record Look
     /// <summary>Without hair, ears and body, which is all that a close-up needs.</summary>
     public XElement Face(Sheet sheet, Eye eye)
     {
-        string[] skin = Cared ? ["Foundation", $"Blush{Blush}", "Nose", "M_Nose", "G_Nose"] : ["ThinFace", "Blemishes", .. Pair("DarkCircle"), "Nose", "Blackheads"];
+        string[] highlight = sheet.Has($"Highlight{Highlight}") ? [$"Highlight{Highlight}"] : ["M_Nose", "G_Nose"];
+        string[] skin = Cared ? ["Foundation", $"Blush{Blush}", "Nose", .. highlight] : ["ThinFace", "Blemishes", .. Pair("DarkCircle"), "Nose", "Blackheads"];
         var iris = sheet.Has($"Lens{Lens}R") ? $"Lens{Lens}" : "Iris";
         var opening = eye.Opening(Lid) + Curve.Between(eye.UpperLid(Lid).Mirrored, eye.LowerLid.Mirrored);
         string[] overIris = [$"Lids{Lid}", Cared ? $"Crease{Lid}" : "Strays", $"Liner{Liner}{Lid}", $"Lashes{Lashes}{Lid}", "Brow", $"Pencil{Pencil}"];
