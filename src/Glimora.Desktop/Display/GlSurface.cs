@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
 
+    /// <summary>Room for a few screenfuls. On software GL the default of 256 MB would all be the process's own memory.</summary>
+    private const long CacheBytes = 64 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -51,6 +54,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             SDL_GL_DestroyContext(context);
             return null;
         }
+        skia.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, context, skia);
     }
