@@ -16,11 +16,11 @@ internal sealed class FaceWriter(string root)
 
     private static string ByHand(Character face) => $"ByHand/{face.Name}.svg";
 
-    private string InFaces(string file) => Path.Combine(root, "Resources", "Art", "Faces", file);
+    public string InFaces(string file) => Path.Combine(root, "Resources", "Art", "Faces", file);
 
     private string DrawingFile(Character face) => InFaces(face.Name + ".svg");
 
-    private Sheet Draw(Character face)
+    public Sheet Draw(Character face)
     {
         var sheet = new Sheet(XElement.Load(InFaces(ByHand(face))).Descendants().Attributes("id").Select(id => id.Value).ToHashSet());
         var painting = new Painting(face.Name);

@@ -6,15 +6,17 @@ if (args is not [var root, .. var names])
     return 2;
 }
 
-var characters = Character.All().ToDictionary(character => character.Name);
-if (names.Except(characters.Keys).FirstOrDefault() is { } unknown)
+var faces = new FaceWriter(root);
+var writers = Character.All().ToDictionary(character => character.Name, character => new Action(() => faces.Write(character)));
+writers[Variant.FaceType] = new ModuleWriter(faces).Write;
+if (names.Except(writers.Keys).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"There is no character {unknown}; there are: {string.Join(", ", characters.Keys.Order())}");
+    Console.Error.WriteLine($"There is no character {unknown}; there are: {string.Join(", ", writers.Keys.Order())}");
     return 1;
 }
 
-foreach (var character in characters.Values.Where(character => names.Length == 0 || names.Contains(character.Name)))
+foreach (var name in names.Length == 0 ? [.. writers.Keys] : names)
 {
-    new FaceWriter(root).Write(character);
+    writers[name]();
 }
 return 0;

@@ -66,8 +66,6 @@ public sealed partial class UIManager : Component
 
     public void UpdateLevelInfo() => _LevelTxt.Value = LevelCaption.Current;
 
-    public void SetCustomLevelInfo() => _LevelTxt.Value = "";
-
     /// <summary>Makes one icon for each tool mode, at the step where the mode first occurs.</summary>
     public void InitToolImages(levelInfo _info)
     {

@@ -30,6 +30,17 @@ internal sealed class Sheet(IReadOnlySet<string> byHand)
 
     public void Remove(string id) => layers.RemoveAll(layer => layer.Id == id);
 
+    /// <summary>Leaves only the layers and points with such ids.</summary>
+    public void Keep(Func<string, bool> isWanted)
+    {
+        layers.RemoveAll(layer => !isWanted(layer.Id));
+        points.Keys.Where(id => !isWanted(id)).ToList().ForEach(id => points.Remove(id));
+    }
+
+    /// <summary>Changes how the layers with such ids are baked.</summary>
+    public void Adjust(string idStart, Func<Layer, Layer> change) =>
+        layers.FindAll(layer => layer.Id.StartsWith(idStart)).ForEach(layer => Put(change(layer)));
+
     public void Point(string id, Vector2 place) => points[id] = place;
 
     public void PointPair(string id, Vector2 right)

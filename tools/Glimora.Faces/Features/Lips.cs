@@ -73,7 +73,7 @@ internal sealed class Lips(Mouth mouth, float gap)
                 Line(string.Concat(creases), deep.Faded(0.12f), 0, 2, 0)).Clip(Lower),
             Fill(Upper, $"down {colour} {colour.Mix(deep, 0.38f)}"),
             Line($"M{Text(-width, corner)}{Seam(1)}", stain, 4, heart == null ? 12 : 30, 4).Blur(heart == null ? 3 : 7).Clip(Upper),
-            Line($"M{Text(-width, corner)}{Seam(1)}", deep.Darker(0.3f), gap == 0 ? [3, 2.4f, 3.6f, 2.4f, 3] : [3, 0.5f, 0.5f, 0.5f, 3]),
+            Line($"M{Text(-width, corner)}{Seam(1)}", deep.Darker(0.3f).Solid, gap == 0 ? [3, 2.4f, 3.6f, 2.4f, 3] : [3, 0.5f, 0.5f, 0.5f, 3]),
             Line($"M{Text(width - 4, corner + 3)}q7 -2 9 -9", deep.Faded(0.7f), 4, 0).BothSides(),
             Line($"M{Text(-width * 0.42f, lit.Y - 5)}q{Text(width * 0.22f, 8)} {Text(width * 0.5f, 5)}", shine, 1, 10, 3).Blur(1.6f),
             Oval(lit + new Vector2(width * 0.24f, -2), 6, 3.4f, shine, -14).Blur(1),

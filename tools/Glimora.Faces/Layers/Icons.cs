@@ -70,7 +70,7 @@ internal static class Icons
         IEnumerable<string> Numbered(string kind) => Enumerable.Range(1, 9).Select(number => kind + number).Where(sheet.Has);
     }
 
-    private static Layer Framed(string id, XElement art, Box area, Ink ground, float rounding = 0.2f)
+    public static Layer Framed(string id, XElement art, Box area, Ink ground, float rounding = 0.2f)
     {
         var card = area.Snapped.Rounded(area.Width * rounding - 1);
         return new Layer(id, Group(Fill(card, $"down {ground.Lighter(0.3f)} {ground}"), art).Clip(card)) { Frame = area, Density = Texels / area.Width };

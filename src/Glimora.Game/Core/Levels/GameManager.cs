@@ -38,7 +38,7 @@ public sealed partial class GameManager : Component
     /// <summary>A scene change is under way.</summary>
     public bool isClickNext;
 
-    public LevelController RunningLevel => _LevelItem;
+    public LevelController RunningLevel => CustomManager.instance.cusItem ?? (LevelController)_LevelItem;
 
     public Sprite? GetSpriteByToolMode(ToolMode mode) => toolSprites.Find(row => row.mode == mode)?._sprite;
 
@@ -61,7 +61,15 @@ public sealed partial class GameManager : Component
 
     public void RestartLevel()
     {
-        if (!isClickNext)
+        if (isClickNext)
+        {
+            return;
+        }
+        if (GameData.isCustom)
+        {
+            Cus_RestartLevel();
+        }
+        else
         {
             Reload();
         }
@@ -83,6 +91,7 @@ public sealed partial class GameManager : Component
     {
         LevelId = LevelId > 1 ? LevelId - 1 : levelManager._LevelInfo.Count;
         Preferences.SetInt(LevelIdKey, LevelId);
+        GameData.isCustom = false;
         Scenes.Load(SceneIndex.Makeover);
     }
 
@@ -110,6 +119,10 @@ public sealed partial class GameManager : Component
         if (Input.KeyPressed('L'))
         {
             LastTool();
+        }
+        if (Input.KeyPressed('J'))
+        {
+            ReadJsonCustomFace();
         }
     }
 

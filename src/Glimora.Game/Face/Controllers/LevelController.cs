@@ -71,7 +71,7 @@ public abstract partial class LevelController : Component
             return;
         }
         Tool.Hide();
-        MoveCamera(GameManager.instance.portraitSize, GameManager.instance.portraitPos);
+        ShowWholeFace();
         if (isFinally)
         {
             UpdateSBScore();
@@ -126,6 +126,8 @@ public abstract partial class LevelController : Component
         yield return Wait.For(capture);
         UIManager.instance.ShowResultUI(true, isAmbiencing, GameData.isCustom);
     }
+
+    public void ShowWholeFace() => MoveCamera(GameManager.instance.portraitSize, GameManager.instance.portraitPos);
 
     public void ShowEndEyes()
     {
@@ -220,6 +222,6 @@ public abstract partial class LevelController : Component
     }
 
     /// <summary>The step's tool, if it is of a kind that levels play.</summary>
-    private static ToolManager? ToolOf(ToolInfo step) => step.Prefabs?.Tree().SelectMany(part => part.Components).OfType<ToolManager>()
+    protected static ToolManager? ToolOf(ToolInfo step) => step.Prefabs?.Tree().SelectMany(part => part.Components).OfType<ToolManager>()
         .FirstOrDefault(tool => tool is FacialMask or SqueezeNeedle or FaceLift or Eyelash or LiquidFoundation or Shaver or Correct or tweezers or Beard);
 }

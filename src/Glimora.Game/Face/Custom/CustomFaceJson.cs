@@ -1,9 +1,11 @@
 namespace Glimora.Game;
 
-/// <summary>A stored or shared custom face.</summary>
+/// <summary>A stored or shared face.</summary>
 public sealed class CustomFaceJson
 {
-    public string? FaceName;
+    public string FaceName = "";
     public int id;
-    public string? faceJson;
+
+    /// <summary>The map from module to variant, as JSON.</summary>
+    public string faceJson = "";
 }

@@ -24,7 +24,7 @@ public partial class FaceSpritePath
         _ => null,
     });
 
-    public virtual List<SceneObject> GetEndShowObjects(ToolMode _mode, int id, string? TattonId) => Parts(_mode switch
+    public List<SceneObject> GetEndShowObjects(ToolMode _mode, int id, string? TattonId) => Parts(_mode switch
     {
         ToolMode.FacialMask => EyeBlack,
         ToolMode.EyelidClip => Side(id, RightContour, LeftContour),
@@ -38,7 +38,7 @@ public partial class FaceSpritePath
         _ => null,
     });
 
-    public virtual List<SceneObject> GetEndHideObjects(ToolMode _mode, int id, string? TattonId) => Parts(_mode switch
+    public List<SceneObject> GetEndHideObjects(ToolMode _mode, int id, string? TattonId) => Parts(_mode switch
     {
         ToolMode.FacialMask => [.. EyeBlack, Cleanup],
         ToolMode.EyelidClip when face == AfricaManFace => Side(id, RightLastContour, LeftLastContour),

@@ -13,15 +13,19 @@ public partial class FaceSpritePath
         .. VirtualBox, .. Lashes,
     ];
 
+    /// <summary>The object in which to look for each of these parts, and the path from there.</summary>
+    protected virtual IEnumerable<(SceneObject Holder, string Path)> Whereabouts(List<string> paths) => paths.Select(path => (Object, path));
+
     private sealed class RigRule : IContentRule
     {
         public void Check(ContentCheck check)
         {
-            foreach (var rig in check.All<LevelItem>().Select(level => level.faceSpritePath).Where(rig => rig != null))
+            foreach (var rig in check.All<LevelController>().Select(level => level.faceSpritePath).Where(rig => rig != null))
             {
-                foreach (var path in rig.RequiredPaths.Select(rig.Locate).Where(path => rig.Object.Find(path) == null))
+                var places = rig.Whereabouts([.. rig.RequiredPaths.Select(rig.Locate).OfType<string>()]);
+                foreach (var (holder, path) in places.Where(place => place.Holder.Find(place.Path) == null))
                 {
-                    check.Report(rig.Object.Origin, $"the rig has no {path}");
+                    check.Report(holder.Origin, $"the rig has no {path}");
                 }
                 try
                 {

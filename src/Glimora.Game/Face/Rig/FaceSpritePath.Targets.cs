@@ -12,7 +12,7 @@ public partial class FaceSpritePath
 
     private int AnimalLid => face is AnimalTigerFace or AnimalRabbitFace ? FullOpenLid : HalfOpenLid;
 
-    public virtual SceneObject? GetToolPos(ToolMode _mode, int id) => Part(_mode switch
+    public SceneObject? GetToolPos(ToolMode _mode, int id) => Part(_mode switch
     {
         ToolMode.EyebrowTrimmingKnife or ToolMode.EyelidClip or ToolMode.EyebrowPencil or ToolMode.EyeShadow or ToolMode.Eyeliner or ToolMode.Eyelash
             => Side(id, $"Tool/Right{_mode}Pos", $"Tool/Left{_mode}Pos"),
@@ -24,7 +24,7 @@ public partial class FaceSpritePath
         _ => $"Tool/{_mode}Pos",
     });
 
-    public virtual SceneObject? GetVirtualBox(ToolMode _mode, int id) => Part(_mode switch
+    public SceneObject? GetVirtualBox(ToolMode _mode, int id) => Part(_mode switch
     {
         ToolMode.Shaver when face == AnimalTigerFace => Side(id, VirtualBox[8], VirtualBox[6]),
         ToolMode.EyebrowTrimmingKnife or ToolMode.EyebrowPencil => Side(id, VirtualBox[0], VirtualBox[1]),
@@ -79,7 +79,7 @@ public partial class FaceSpritePath
     });
 
     /// <summary>What a painting tool paints.</summary>
-    public virtual SceneObject? FMBookByMode(ToolMode _mode, int id, string? TattonId) => Part(_mode switch
+    public SceneObject? FMBookByMode(ToolMode _mode, int id, string? TattonId) => Part(_mode switch
     {
         ToolMode.FacialMask => FacialMask,
         ToolMode.Blush => BlushOf(Style(TattonId)),
@@ -96,7 +96,7 @@ public partial class FaceSpritePath
     });
 
     /// <summary>The overlay that peels off when the painting is done.</summary>
-    public virtual SceneObject? FMBookProByMode(ToolMode _mode) => Part(_mode switch
+    public SceneObject? FMBookProByMode(ToolMode _mode) => Part(_mode switch
     {
         ToolMode.FacialMask => FacialMaskPro,
         ToolMode.BlackheadSticker => BlackheadStickerPro,

@@ -116,15 +116,15 @@ public partial class FaceSpritePath : Component
     {
         foreach (var (style, path) in EyeShadow.Index())
         {
-            Object.Find(Locate(path))?.Active = style == TattonId;
+            Part(path)?.Active = style == TattonId;
         }
     }
 
-    /// <summary>Where this face keeps the part that the table knows by this path.</summary>
-    protected virtual string Locate(string path) => path;
+    /// <summary>Where this face keeps the part that the table knows by this path; none if it has no such part.</summary>
+    protected virtual string? Locate(string path) => path;
 
     protected SceneObject? Part(string? path) =>
-        path == null ? null : Object.Find(Locate(path)) ?? throw new ContentException(Object.Origin, $"the face has no {Locate(path)}");
+        path == null || Locate(path) is not { } place ? null : Object.Find(place) ?? throw new ContentException(Object.Origin, $"the face has no {place}");
 
     protected List<SceneObject> Parts(IEnumerable<string?>? paths) => [.. (paths ?? []).Select(Part).OfType<SceneObject>()];
 

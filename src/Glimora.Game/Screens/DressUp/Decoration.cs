@@ -15,6 +15,9 @@ public sealed class Decoration : Component
     private DressUpUI Stage => Object.GetAbove<DressUpUI>()!;
     private bool HasPrice => dressUpInfo.UnclockCoin > 0;
 
+    /// <summary>The hair of a player-built face, if this item takes its place.</summary>
+    private SceneObject? OwnHair => dressUpInfo.dressUpType == DressUpType.Hair ? (LevelController.Current as CustomItem)?.EndShowHair : null;
+
     public void Init(DressUpInfo dress)
     {
         dressUpInfo = dress;
@@ -89,6 +92,7 @@ public sealed class Decoration : Component
     {
         dressUpInfo.HideSprite.SetActive(false);
         dressUpInfo.ShowSprite.SetActive(true);
+        OwnHair?.Hide();
         Init(dressUpInfo);
         if (dressUpInfo is { OrnamentsId: > 0, OrnamentKind: { } kind })
         {
@@ -102,6 +106,7 @@ public sealed class Decoration : Component
         dressUpInfo.ShowSprite.SetActive(false);
         dressUpInfo.HideSprite.SetActive(false);
         dressUpInfo.EndShowSprite.SetActive(true);
+        OwnHair?.Show();
     }
 
     private void OfferTinting()

@@ -114,11 +114,21 @@ public sealed class FacialMask : PaintingTool
     private void InitTexture()
     {
         var part = Rig.FMBookByMode(mode, ToolId, TotalTattonId);
-        Open(part, mode == ToolMode.EyeShadow ? part!.Need<SpriteRenderer>().Sprite!.Texture : LoadTexture());
+        Open(part, StyleTexture(part!));
         var shade = main_tex.Shade();
         Tinted.ForEach(renderer => renderer.Color = shade);
         AllFilling = Grid!.VisibleCount;
         Grid.Clear();
+    }
+
+    private Texture StyleTexture(SceneObject part)
+    {
+        var custom = Level as CustomItem;
+        if (custom == null && mode != ToolMode.EyeShadow)
+        {
+            return LoadTexture();
+        }
+        return (custom?.GetSpriteByTatton(mode, selectId, TattonId, ToolId) ?? part.Need<SpriteRenderer>().Sprite!).Texture;
     }
 
     private void Stroke(Vector2 texel)

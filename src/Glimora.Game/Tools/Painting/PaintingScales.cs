@@ -19,6 +19,16 @@ public static class PaintingScales
         [ToolMode.BlackheadSticker] = [None, None, None, None, None, None, 1.38f, None, 1.38f, None],
     };
 
+    public static float? For(ToolMode mode, CustomItem face) => mode switch
+    {
+        ToolMode.Blush => 3.8f,
+        ToolMode.EyeShadow => 2,
+        ToolMode.EyebrowPencil => face.GetFMScacle(CustomModuleType.Eyebrow),
+        ToolMode.Lipstick => face.GetFMScacle(CustomModuleType.Mouth),
+        ToolMode.Eyeliner => face.GetFMScacle(CustomModuleType.EYE),
+        _ => null,
+    };
+
     public static float? For(ToolMode mode, FaceType face, int side) => (mode, face, side) switch
     {
         (ToolMode.Sprinkler, FaceType.AnimalTigerFace, _) => 3.6f,

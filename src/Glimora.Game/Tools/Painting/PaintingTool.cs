@@ -58,7 +58,7 @@ public abstract class PaintingTool : ToolManager
         (AllFilling, currentFilling) = (Grid.Count, 0);
         Book = part ?? throw new InvalidOperationException($"{Face} has no part for {mode} {ToolId}");
         Book.Show();
-        Scacle = PaintingScales.For(mode, Face, ToolId) ?? Scacle;
+        Scacle = (Level is CustomItem custom ? PaintingScales.For(mode, custom) : PaintingScales.For(mode, Face, ToolId)) ?? Scacle;
         if (Book.Get<SpriteRenderer>() is { } renderer)
         {
             renderer.Sprite = new Sprite(texture);
