@@ -53,9 +53,6 @@ internal sealed class ModuleWriter(FaceWriter faces)
     private (string File, string Text) Cut(string name, Variant face, string kept, Box? icon = null, string? hair = null, string? only = null)
     {
         var sheet = faces.Draw(face);
-
-        // No step puts the highlighter on, so no icon shows it.
-        sheet.Remove("M_Nose");
         if (icon is { } area)
         {
             var art = hair != null ? new Look { Hair = hair }.Draw(sheet, face.Eye) : only != null ? sheet.Stack(only) : new Look().Face(sheet, face.Eye);

@@ -76,5 +76,8 @@ internal sealed class Variant : Character
             Glow(new(width - 13, y - 20), 14, 15, Skin.Light.Faded(0.5f)),
             Line($"M{Text(width - 8, y - 34)}C{Text(width + 5, y - 22)} {Text(width + 4, y + 2)} {Text(width - 14, y + 5)}", Skin.Deep.Faded(0.4f), 0, 4, 1).Blur(1));
         sheet.Add(new("Nose", Group(Nose.Draw(Skin), wing.BothSides())) { Density = 1.5f });
+
+        // No step puts the highlighter on, so no icon may show it.
+        sheet.Remove("M_Nose");
     }
 }

@@ -90,10 +90,12 @@ public sealed class CustomScenario : Scenario
             player.ChooseVariants([.. Slots.Select(slot => random.Next(slot.Prefabs.Count) + 1)]);
             GameManager.instance.TakeAPictureCamera.Render(target);
             var tile = target.Read(TileSide / 4, TileSide / 4, TileSide, TileSide);
-            for (var row = 0; row < TileSide; row++)
+            for (var y = 0; y < TileSide; y++)
             {
-                var start = (i / SheetSide * TileSide + row) * sheet.Width + i % SheetSide * TileSide;
-                tile.Texels.Slice(row * TileSide, TileSide).CopyTo(sheet.Texels[start..]);
+                for (var x = 0; x < TileSide; x++)
+                {
+                    sheet[i % SheetSide * TileSide + x, i / SheetSide * TileSide + y] = tile[x, y];
+                }
             }
         }
         if (player.Options.Shots is { } folder)

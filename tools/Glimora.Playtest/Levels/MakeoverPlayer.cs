@@ -7,6 +7,9 @@ public sealed class MakeoverPlayer(Player player, string name)
     private static UIManager Hub => UIManager.instance;
     private static LevelController Level => LevelController.Current;
 
+    /// <summary>Shifts which style of each set is picked.</summary>
+    public int Taste { get; init; }
+
     public void PlayToResult()
     {
         while (!Level.IsPastLastStep)
@@ -33,7 +36,7 @@ public sealed class MakeoverPlayer(Player player, string name)
         player.WaitFor($"the {step.mode} to come", () => tool.Object.IsLive);
         if (tool.ShowDressUpUI)
         {
-            PickStyle(title, Hub.gameUI.tattonFaceItems[(player.Options.Seed + (int)step.mode) % Hub.gameUI.tattonFaceItems.Count]);
+            PickStyle(title, Hub.gameUI.tattonFaceItems[(player.Options.Seed + Taste + (int)step.mode) % Hub.gameUI.tattonFaceItems.Count]);
         }
         ToolPlayer.Play(player, tool);
         player.WaitFor($"a way on from the {step.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != step.Number);
