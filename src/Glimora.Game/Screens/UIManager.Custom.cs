@@ -3,8 +3,6 @@ namespace Glimora.Game;
 // The screens of custom mode.
 public sealed partial class UIManager
 {
-    private const int PlainFace = 0;
-
     public CustomUI customUI = null!;
 
     public void SetCustomLevelInfo() => _LevelTxt.Value = "";
@@ -29,7 +27,7 @@ public sealed partial class UIManager
         }
         else if (GameData.isCustom && !custom.isRestart)
         {
-            ForumManager.OnSavePlainFaceInformation?.Invoke(PlainFace, "", "", custom.Face.WriteFaceJson());
+            ForumManager.OnSavePlainFaceInformation?.Invoke(FaceRecord.Plain, "", "", custom.Face.WriteFaceJson());
         }
         customUI.Object.Hide();
         ShowLevelScreen();

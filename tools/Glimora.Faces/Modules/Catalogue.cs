@@ -9,7 +9,7 @@ internal static class Catalogue
     /// <summary>Down to the ears all shapes are alike, so that any hair and any earring fits.</summary>
     private const string Skull = "M0 -450C190 -450 308 -330 308 -120C308 -60 308 -10 306 48";
 
-    private static readonly Ink BrowColour = "#2c1612";
+    private static readonly Ink BrowColour = "#1e0c0c";
 
     public static readonly Shape[] Shapes =
     [
@@ -18,7 +18,7 @@ internal static class Catalogue
         new(Skin.Ebony, Jaw("C304 120 306 190 262 262C208 350 112 404 0 404")),
         new(Skin.Bronze, Jaw("C303 116 280 170 256 228C222 310 140 404 66 434C42 443 20 446 0 446")),
         new(Skin.Chestnut, Jaw("C304 130 284 206 244 272C200 344 110 428 0 428")),
-        new(Skin.Peach, Jaw("C304 120 300 200 280 254C256 316 160 382 96 406C64 417 30 418 0 418")),
+        new(Skin.Peach, Jaw("C304 120 296 190 272 246C244 312 156 380 92 406C62 417 30 418 0 418")),
     ];
 
     public static readonly Eye[] Eyes =
@@ -73,22 +73,22 @@ internal static class Catalogue
 
     public static readonly Mouth[] Mouths =
     [
-        new() { Colour = Tint("#c4404c") },
-        new() { HalfWidth = 64, UpperLip = 34, LowerLip = 44, Bow = 11, Peak = 18, Smile = 7, Fullness = 0.7f, Opening = 18, Colour = Tint("#d83c5c") },
-        new() { Y = 270, HalfWidth = 98, UpperLip = 44, LowerLip = 58, Bow = 7, Peak = 26, Smile = 10, Fullness = 0.95f, Colour = Tint("#b43844") },
+        new() { Colour = Tint("#d4404c") },
+        new() { HalfWidth = 64, UpperLip = 34, LowerLip = 44, Bow = 11, Peak = 18, Smile = 10, Fullness = 0.7f, Opening = 18, Colour = Tint("#d83c5c") },
+        new() { Y = 270, HalfWidth = 98, UpperLip = 44, LowerLip = 58, Bow = 7, Peak = 26, Smile = 15, Fullness = 0.95f, Colour = Tint("#c83840") },
         new() { Y = 268, HalfWidth = 106, UpperLip = 24, LowerLip = 38, Bow = 4, Peak = 26, Smile = 24, Fullness = 0.35f, Opening = 28, Colour = Tint("#cc4840") },
         new() { HalfWidth = 84, UpperLip = 41, LowerLip = 50, Bow = 16, Peak = 24, Smile = 15, Fullness = 0.2f, Colour = Tint("#c03054") },
-        new() { Y = 262, HalfWidth = 84, UpperLip = 19, LowerLip = 31, Bow = 5, Peak = 19, Smile = 10, Fullness = 0.4f, Colour = Tint("#b84844") },
+        new() { Y = 262, HalfWidth = 84, UpperLip = 19, LowerLip = 31, Bow = 5, Peak = 19, Smile = 16, Fullness = 0.4f, Colour = Tint("#cc4844") },
     ];
 
     public static readonly Brow[] Brows =
     [
         new() { Colour = BrowColour, Hairs = 80 },
         new() { Colour = BrowColour, Spine = "M68 -124C120 -128 170 -130 204 -128C226 -126 244 -120 258 -112", Thickness = 29, Hairs = 96 },
-        new() { Colour = BrowColour, Spine = "M72 -112C116 -124 166 -150 200 -152C222 -152 246 -130 262 -108", Thickness = 20, Hairs = 84 },
-        new() { Colour = BrowColour, Spine = "M74 -118C100 -146 140 -156 172 -152C210 -147 240 -126 256 -100", Thickness = 13, Hairs = 90 },
+        new() { Colour = BrowColour, Spine = "M74 -128C116 -138 164 -154 196 -152C220 -150 244 -128 260 -106", Thickness = 22, Hairs = 84 },
+        new() { Colour = BrowColour, Spine = "M74 -122C102 -142 140 -150 172 -147C210 -143 240 -126 256 -102", Thickness = 15, Hairs = 90 },
         new() { Colour = BrowColour, Spine = "M60 -112C106 -126 160 -142 196 -138C224 -134 246 -120 262 -104", Thickness = 36, Hairs = 124 },
-        new() { Colour = BrowColour, Spine = "M76 -142C110 -142 150 -138 180 -130C204 -124 224 -114 240 -102", Thickness = 24, Hairs = 70 },
+        new() { Colour = BrowColour, Spine = "M84 -132C110 -142 144 -144 172 -138C196 -133 214 -124 228 -112", Thickness = 27, Hairs = 78 },
     ];
 
     private static Head Jaw(string fromEarToChin) => new() { Outline = Skull + fromEarToChin, Cheek = new(172, 130) };

@@ -173,6 +173,7 @@ public sealed class CommentUnit : Component
         Object.GetAbove<ForumManager>()!.leavingVeil.Show();
         ForumManager.isopen = true;
         yield return Wait.Seconds(OpeningDelay);
+        GameManager.instance.OpenCustomFace(id);
         ForumManager.OnForum?.Invoke(false);
     }
 

@@ -72,6 +72,7 @@ public sealed partial class ForumManager : Component
     public void OpenEstablishFace()
     {
         OnForum?.Invoke(false);
+        GameManager.instance.ClickCustomBtn();
         isopen = true;
     }
 

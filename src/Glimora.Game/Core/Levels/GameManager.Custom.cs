@@ -22,6 +22,7 @@ public sealed partial class GameManager
     public void LeaveCustomMode()
     {
         (GameData.isCustom, GameData.isNextLevel) = (false, false);
+        UIManager.instance.customUI.Object.Hide();
         RestartLevel();
     }
 
