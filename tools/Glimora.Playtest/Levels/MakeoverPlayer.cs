@@ -30,22 +30,27 @@ public sealed class MakeoverPlayer(Player player, string name)
     /// <summary>Plays the current step, and goes on to the next.</summary>
     public void PlayStep()
     {
-        var step = Level._toolInfo.tools.First(step => step.Number == Level._ToolNum);
-        var tool = step.Prefabs!.GetBelow<ToolManager>()!;
-        var title = $"{name}-{step.mode}{step.toolId}";
-        player.WaitFor($"the {step.mode} to come", () => tool.Object.IsLive);
-        if (tool.ShowDressUpUI)
-        {
-            PickStyle(title, Hub.gameUI.tattonFaceItems[(player.Options.Seed + Taste + (int)step.mode) % Hub.gameUI.tattonFaceItems.Count]);
-        }
+        var tool = StartStep();
         ToolPlayer.Play(player, tool);
-        player.WaitFor($"a way on from the {step.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != step.Number);
-        if (Level._ToolNum == step.Number)
+        player.WaitFor($"a way on from the {tool.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != tool.levelId);
+        if (Level._ToolNum == tool.levelId)
         {
             player.Wait(1);
-            player.Shot($"{title}-done");
+            player.Shot($"{Title(tool)}-done");
             player.Tap(Hub.NextBtn);
         }
+    }
+
+    /// <summary>Waits for the current step's tool, and gives it a style if it asks for one.</summary>
+    public ToolManager StartStep()
+    {
+        var tool = Level._toolInfo.tools.First(step => step.Number == Level._ToolNum).Prefabs!.GetBelow<ToolManager>()!;
+        player.WaitFor($"the {tool.mode} to come", () => tool.Object.IsLive);
+        if (tool.ShowDressUpUI)
+        {
+            PickStyle(Title(tool), Hub.gameUI.tattonFaceItems[(player.Options.Seed + Taste + (int)tool.mode) % Hub.gameUI.tattonFaceItems.Count]);
+        }
+        return tool;
     }
 
     public void PickStyle(string title, TattonFaceItem style)
@@ -73,6 +78,8 @@ public sealed class MakeoverPlayer(Player player, string name)
             player.Tap(stage.NextBtn.Object.IsLive ? stage.NextBtn.Object : stage.NextStateBtn.Object);
         }
     }
+
+    private string Title(ToolManager tool) => $"{name}-{tool.mode}{tool.ToolId}";
 
     private void Choose(SceneObject tile, bool isVideo)
     {
