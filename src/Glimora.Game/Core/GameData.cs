@@ -4,6 +4,7 @@ namespace Glimora.Game;
 public sealed class GameData : Component
 {
     private const float SecondsBetweenInterstitials = 180;
+    private const int HighestLevel = 1_000_000;
     private const string NoSpecialLevel = "null";
 
     /// <summary>The least time between two interstitials, in seconds.</summary>
@@ -86,10 +87,10 @@ public sealed class GameData : Component
         AdsTime = SecondsBetweenInterstitials;
         Object.KeepAcrossScenes();
 
-        // The file may have been edited, and a debt would refuse every small reward.
+        // The file may have been edited: a debt would refuse every small reward, and a huge level would overflow.
         CoinFloat = Math.Max(0, Preferences.GetFloat(nameof(CoinFloat)));
-        CurrentLevel = Preferences.GetInt(nameof(CurrentLevel), Preferences.GetInt("LevelId", 1));
-        EventLevelId = Preferences.GetInt(nameof(EventLevelId), 1);
+        CurrentLevel = Math.Clamp(Preferences.GetInt(nameof(CurrentLevel), Preferences.GetInt("LevelId", 1)), 1, HighestLevel);
+        EventLevelId = Math.Clamp(Preferences.GetInt(nameof(EventLevelId), 1), 1, HighestLevel);
         SpecialIsUnFinished = Preferences.GetInt(nameof(SpecialIsUnFinished)) == 1;
         faceType = Preferences.GetString(nameof(faceType), nameof(FaceType.KoreaGirlFace));
         CallLater(startABTest, 1);
