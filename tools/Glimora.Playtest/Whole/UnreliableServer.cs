@@ -54,7 +54,7 @@ public sealed class UnreliableServer : IDisposable
             }
             else if (badBody != "")
             {
-                await game.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.0 200 OK\r\nContent-Length: {badBody.Length}\r\n\r\n{badBody}")).ConfigureAwait(false);
+                await game.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.0 200 OK\r\nConnection: close\r\nContent-Length: {badBody.Length}\r\n\r\n{badBody}")).ConfigureAwait(false);
                 await game.CopyToAsync(Stream.Null).ConfigureAwait(false);
             }
         }
