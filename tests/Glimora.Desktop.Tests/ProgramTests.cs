@@ -5,7 +5,7 @@ namespace Glimora.Desktop.Tests;
 
 /// <summary>The built program, started as a player starts it.</summary>
 [Collection(nameof(VirtualDisplay))]
-public sealed class ProgramTests : IDisposable
+public sealed partial class ProgramTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 

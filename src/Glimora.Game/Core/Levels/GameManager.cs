@@ -80,7 +80,7 @@ public sealed partial class GameManager : Component
     /// <summary>Debug: ends the current step.</summary>
     public void NextToolBtn()
     {
-        if (RunningLevel.Object.IsLive)
+        if (UIManager.instance.gameUI.Object.IsLive)
         {
             RunningLevel.NextTool(false);
         }
