@@ -35,6 +35,9 @@ internal abstract class Character
         .Where(type => type.IsSubclassOf(typeof(Character)) && type.GetConstructor([]) != null)
         .Select(type => (Character)Activator.CreateInstance(type)!);
 
+    /// <summary>What the icon of a face paint shows.</summary>
+    public virtual Box CloseUpOf(string facePaint) => Box.Square(Head.Cheek + new Vector2(-10, -50), 260);
+
     /// <summary>Adds, replaces or removes layers and points after the kit has drawn its own, and before it makes icons of them.</summary>
     public virtual void Retouch(Sheet sheet)
     {

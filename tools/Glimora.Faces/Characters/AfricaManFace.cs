@@ -70,6 +70,9 @@ internal sealed class AfricaManFace : Character
         ];
     }
 
+    // The first face paint is a goatee.
+    public override Box CloseUpOf(string facePaint) => facePaint == "FacePaint1" ? Box.Square(new(0, 290), 360) : base.CloseUpOf(facePaint);
+
     // The beard hides the usual places of these spots.
     public override void Retouch(Sheet sheet)
     {

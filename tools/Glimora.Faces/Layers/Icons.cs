@@ -64,7 +64,7 @@ internal static class Icons
         foreach (var paint in Numbered("FacePaint"))
         {
             var art = Group(new Look().Face(sheet, face.Eye), sheet.Stack(paint));
-            sheet.Add(Framed("Icon" + paint, art, Box.Square(face.Head.Cheek + new Vector2(-10, -50), 260), face.Skin.Base));
+            sheet.Add(Framed("Icon" + paint, art, face.CloseUpOf(paint), face.Skin.Base));
         }
 
         IEnumerable<string> Numbered(string kind) => Enumerable.Range(1, 9).Select(number => kind + number).Where(sheet.Has);
