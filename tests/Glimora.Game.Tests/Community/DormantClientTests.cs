@@ -33,7 +33,7 @@ public class DormantClientTests : CommunityTest
         Maps.GetNewestMap(ServerData.QVGetRecommendMap_URL);
 
         var map = Assert.Single(ServerData.sgmHostInfo!);
-        Assert.Equal(("Maze", 4, null), (map.FaceName, map.id, map.faceJson));
+        Assert.Equal(("Maze", 4, ""), (map.FaceName, map.id, map.faceJson));
     }
 
     [Fact]

@@ -3,10 +3,15 @@ namespace Glimora.Playtest;
 /// <summary>Two players, one after the other, on one real server, which goes away and comes back.</summary>
 public sealed class CommunityScenario : Scenario
 {
-    private const int Faces = 12;
+    /// <summary>The server's samples and the one that is shared here.</summary>
+    private const int Faces = 13;
+
+    private const string Thanks = "Thank you!";
     private const string Praise = "Lovely! 好看 예뻐요 <b>&</b>";
     private const string Question = "Which lipstick is that?";
     private const string Answer = "The coral one, I think";
+
+    private static readonly int[] Variants = [4, 2, 6, 3, 1];
 
     private LocalServer server = null!;
 
@@ -24,10 +29,13 @@ public sealed class CommunityScenario : Scenario
         try
         {
             first.Server = second.Server = server.Address.ToString();
-            FillServer(first);
+            new ForumPlayer(first).Arrive();
+            first.Play("share", () => Share(first));
+            first.Quit();
             new ForumPlayer(second).Arrive();
             second.Play("like and comment", () => LikeAndComment(second));
             second.Play("detail page", () => AskOnDetailPage(second));
+            second.Play("make up", () => MakeUp(second));
             second.Quit();
             first.Play("reply", () => Reply(first));
             first.Play("paging", () => Page(first));
@@ -39,6 +47,35 @@ public sealed class CommunityScenario : Scenario
         }
     }
 
+    private static void Share(Player player)
+    {
+        player.Shot("samples");
+        player.Tap("Header/Build");
+        player.See<CustomUI>();
+        player.ChooseVariants(Variants);
+        player.StartCustomMakeover();
+        player.WaitFor("the face to be shared", () => ForumManager.faceid != null);
+    }
+
+    private static void MakeUp(Player player)
+    {
+        var forum = new ForumPlayer(player);
+        forum.Press(forum.Forum.detailUI.backBut.Object);
+        forum.Press("Tabs/Newest");
+        player.Tap(forum.Cards[0].makeupBut.Object);
+        player.See<GameUI>();
+        Player.Expect(CustomFace.instace.customModules.Select(slot => slot.Id).SequenceEqual(Variants), "the face that the first player built");
+        new MakeoverPlayer(player, "shared").PlayToResult();
+
+        var loads = Scenes.LoadCount;
+        player.Tap("Onward/Next");
+        player.WaitFor("the start screen", () => Scenes.LoadCount > loads);
+        forum.Press("Menu/Community");
+        forum.Press("Tabs/Mine");
+        Player.Expect(forum.Forum.emptyList.IsLive, "the other player's face not to be shared again under this name");
+        player.Shot("empty");
+    }
+
     private static void LikeAndComment(Player player)
     {
         var forum = new ForumPlayer(player);
@@ -46,6 +83,7 @@ public sealed class CommunityScenario : Scenario
         forum.Press("Tabs/Newest");
         var card = forum.Cards[0];
         var faceId = card.info.faceId;
+        Player.Expect(card.info.name == "Rosy Mirror" && card._face.Sprite != card.defaultImg, "the first player's face and its picture");
         foreach (var likes in new[] { 1, 0, 1 })
         {
             forum.Press(card.likeTool.likeBut.Object);
@@ -55,8 +93,6 @@ public sealed class CommunityScenario : Scenario
         player.Shot("liked-and-commented");
 
         forum.Press("Tabs/Mine");
-        Player.Expect(forum.Forum.emptyList.IsLive, "no faces of this player's own");
-        player.Shot("empty");
         forum.Press("OwnTabs/Liked");
         Player.Expect(forum.Cards is [var liked] && liked.info.faceId == faceId && liked.likeTool.IsLiked, "the face among the liked ones");
     }
@@ -75,9 +111,12 @@ public sealed class CommunityScenario : Scenario
     {
         var forum = new ForumPlayer(player);
         forum.Arrive();
+        forum.Press("Tabs/Mine");
         var card = forum.Cards[0];
-        Player.Expect(card._comments_Info.Value == Praise && card.likeTool is { IsLiked: false, count.Value: "1" }, "the other player's like and comment on top");
+        Player.Expect(card._comments_Info.Value == Praise && card.likeTool is { IsLiked: false, count.Value: "1" }, "the other player's like and comment");
+        forum.Write(card.inputField, Thanks);
 
+        forum.Press("Tabs/Hottest");
         var version = OpenFirstVersion(player);
         forum.Press(version.lookupBut2!.Object);
         forum.Write(forum.Forum.commentUI.Object.GetBelow<ReplyTemp>()!.replyBut!, Answer);
@@ -105,20 +144,6 @@ public sealed class CommunityScenario : Scenario
         player.Shot("second-page");
     }
 
-    private void FillServer(Player player)
-    {
-        player.StartEmpty();
-        using var crowd = new Crowd(server.Address, Assets.Texture("Art/UI/Clients#Bob")!.EncodePng());
-        player.Quit();
-        var plainFace = crowd.Share();
-        for (var face = 1; face < Faces; face++)
-        {
-            crowd.Share();
-        }
-        crowd.Share(plainFace);
-        crowd.Share(plainFace);
-    }
-
     private void Outage(Player player, string folder)
     {
         var forum = new ForumPlayer(player);
@@ -132,6 +157,6 @@ public sealed class CommunityScenario : Scenario
 
         server = new LocalServer(folder, Console.WriteLine, server.Address.Port);
         forum.Press(overlay.f5.Object);
-        Player.Expect(forum.Cards[0]._comments_Info.Value == Praise, "the list as it was");
+        Player.Expect(forum.Cards[0]._comments_Info.Value == Thanks, "the list as it was");
     }
 }

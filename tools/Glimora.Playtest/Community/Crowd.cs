@@ -19,16 +19,8 @@ public sealed class Crowd : IDisposable
         imageUrl = Post("upload/image", new MultipartFormDataContent { { new ByteArrayContent(picture), "file", account + "-0.png" } })["path"]!.ToString();
     }
 
-    /// <param name="plainFaceId">Given, the face is a made-up version of that one.</param>
     /// <returns>The new face's id.</returns>
-    public string Share(string plainFaceId = "") => Content("face/upload", "faceId", new()
-    {
-        ["qvAccount"] = account,
-        ["imageUrl"] = imageUrl,
-        ["faceType"] = plainFaceId == "" ? "0" : "1",
-        ["toFaceId"] = plainFaceId,
-        ["faceData"] = FaceData,
-    });
+    public string Share() => Content("face/upload", "faceId", new() { ["qvAccount"] = account, ["imageUrl"] = imageUrl, ["faceType"] = "0", ["faceData"] = FaceData });
 
     public void Dispose() => http.Dispose();
 

@@ -81,7 +81,7 @@ public sealed class MakeoverPlayer(Player player, string name)
 
     private string Title(ToolManager tool) => $"{name}-{tool.mode}{tool.ToolId}";
 
-    private void Choose(SceneObject tile, bool isVideo)
+    public void Choose(SceneObject tile, bool isVideo)
     {
         player.ScrollTo(tile);
         if (isVideo)
