@@ -10,6 +10,9 @@ public sealed class MakeoverPlayer(Player player, string name)
     /// <summary>Shifts which style of each set is picked.</summary>
     public int Taste { get; init; }
 
+    /// <summary>The kinds of which to put on just the first item; without any, everything is tried on.</summary>
+    public DressUpType[] Wears { get; init; } = [];
+
     public void PlayToResult()
     {
         while (!Level.IsPastLastStep)
@@ -68,7 +71,8 @@ public sealed class MakeoverPlayer(Player player, string name)
         {
             player.Wait(1.2f);
             player.Shot($"{name}-dress{stage.StageId}");
-            foreach (var item in stage.decorations.ToList().Where(item => !item.dressUpInfo.isDress && item.dressUpInfo.UnclockCoin <= GameData.CoinFloat))
+            var wanted = Wears is [] ? stage.decorations : stage.decorations.DistinctBy(item => item.dressUpInfo.dressUpType).Where(item => Wears.Contains(item.dressUpInfo.dressUpType));
+            foreach (var item in wanted.ToList().Where(item => !item.dressUpInfo.isDress && item.dressUpInfo.UnclockCoin <= GameData.CoinFloat))
             {
                 Choose(item.Object, item.dressUpInfo.isVideo);
                 player.WaitFor($"the {item.dressUpInfo.dressUpType} to be worn", () => item.dressUpInfo.isDress);

@@ -11,14 +11,11 @@ public interface IHasTextKeys
 /// <summary>Every key that content, code or another table uses must be in every language's table.</summary>
 internal sealed partial class TranslationRule : IContentRule
 {
-    private static readonly string[] Languages = ["English", "Chinese", "ChineseTraditional", "Korean"];
-
     public void Check(ContentCheck check)
     {
-        // Merges may bring a line twice, which does no harm.
-        var tables = Languages.ToDictionary(
-            language => language,
-            language => TextTable.Parse(Assets.Text(XLocalization.filePath + language) ?? "", _ => { }));
+        var tables = Assets.Content.Paths(".txt").Where(path => path.StartsWith(XLocalization.filePath, StringComparison.Ordinal)).ToDictionary(
+            path => path[XLocalization.filePath.Length..],
+            path => TextTable.Parse(Assets.Text(path)!, twice => check.Report(new Origin(path + ".txt", 1), $"\"{twice}\" is given twice")));
         var inTables = tables.SelectMany(table => table.Value.Keys.Select(key => (key, new Origin($"{XLocalization.filePath}{table.Key}.txt", 1))));
         foreach (var (key, origin) in KeysInContent(check).Concat(KeysInCode()).Concat(inTables).DistinctBy(use => use.Item1))
         {
