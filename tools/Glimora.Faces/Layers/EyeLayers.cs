@@ -69,7 +69,7 @@ internal static class EyeLayers
         else
         {
             // The game gives the right eye's sprite to both eyes, and the rig mirrors the left one.
-            sheet.AddPair(liner with { Name = lid switch { Lid.Full => $"1{suffix}-1", Lid.Closed => $"1{suffix}-0", _ => "{side}" + suffix } });
+            sheet.AddPair(liner with { Name = lid switch { Lid.Full => $"1{suffix}-1", Lid.Closed => $"1{suffix}-0", _ => $"1{suffix}-2" } });
         }
     }
 }

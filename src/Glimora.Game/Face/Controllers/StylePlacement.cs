@@ -33,8 +33,10 @@ internal static class StylePlacement
             ToolMode.Lipstick when name == $"0-{id}" => [rig.GetTransformByMode(mode, 1)],
             ToolMode.Eyeliner when name == $"1{liner}-1" => [.. rig.GetTransformsByMode(mode, 1, 0)],
             ToolMode.Eyeliner when name == $"1{liner}-0" => [.. rig.GetTransformsByMode(mode, 0, 0)],
-            ToolMode.Eyeliner when name == $"0{liner}" => [rig.GetTransformByMode(mode, 0)],
-            ToolMode.Eyeliner when name == $"1{liner}" => [rig.GetTransformByMode(mode, 1)],
+            ToolMode.Eyeliner when name == $"1{liner}-2" => [.. rig.GetTransformsByMode(mode, 2, 0)],
+            // The lid that was painted: half open on a person, wide open on an animal.
+            ToolMode.Eyeliner when name == $"0{liner}" => [rig.FMBookByMode(mode, 0, null)],
+            ToolMode.Eyeliner when name == $"1{liner}" => [rig.FMBookByMode(mode, 1, null)],
             ToolMode.Lenses => [.. rig.GetTransformsByMode(mode, 0, 0)],
             _ => [],
         };

@@ -84,6 +84,7 @@ public sealed class FacialMask : PaintingTool
         {
             Dress(Rig.GetTransformsByMode(mode, 0, 0), StyleSprite(sprites, 1, "-0"));
             Dress(Rig.GetTransformsByMode(mode, 1, 0), StyleSprite(sprites, 1, "-1"));
+            Dress(Rig.GetTransformsByMode(mode, 2, 0), StyleSprite(sprites, 1, "-2"));
         }
     }
 
