@@ -32,6 +32,7 @@ internal abstract class Animal : Character
         }
         sheet.PointPair("Lobe", Piercing);
         sheet.PointPair("EyeRest", Eye.Centre + new Vector2(50, 190));
+        sheet.Point("MouthRest", FangRoot + new Vector2(6, 48));
         sheet.PointPair("NoseRest", Mouth.Centre + new Vector2(200, 90));
     }
 

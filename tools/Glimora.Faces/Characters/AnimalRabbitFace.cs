@@ -37,17 +37,17 @@ internal sealed class AnimalRabbitFace : Animal
         Lenses = [new("#2bb0b4") { Accent = "#c4fbec", Pupil = new(0.58f, 0.6f) }];
         Liners =
         [
-            new("#3a1c28", Thickness: 14, Wing: 44, Lift: 38),
-            new("#e0457f", Thickness: 15, Wing: 34, Lift: 16) { Under = "#ff9cbc" },
-            new("#2f62c9", Thickness: 15, Wing: 48, Lift: 42) { Echo = "#8fd4ff" },
-            new("#6a2fb0", Thickness: 16, Wing: 54, Lift: 36) { Echo = "#f7b82a", Under = "#c490f5" },
+            new("#3a1c28", Thickness: 13, Wing: 42, Lift: 32) { Flicks = true },
+            new("#c9306c", Thickness: 14, Wing: 34, Lift: 8) { Flicks = true, Under = "#ff8fb1" },
+            new("#2448a0", Thickness: 13, Wing: 44, Lift: 34) { Flicks = true, Echo = "#6cc0ff" },
+            new("#5a2498", Thickness: 15, Wing: 52, Lift: 28) { Flicks = true, Echo = "#f7b82a", Under = "#c490f5" },
         ];
         Lashes =
         [
-            new(Count: 9, Length: 36) { Weight = 5.5f, Colour = "#3a1c28", LowerCount = 4 },
-            new(Count: 5, Length: 44, Flare: 0.4f) { Bunch = 3, Weight = 4.5f, Wisp = 0, LowerCount = 4 },
-            new(Count: 21, Length: 46, Flare: 1) { Weight = 4.5f, Wisp = 0.3f, LowerCount = 8 },
-            new(Count: 11, Length: 50) { Bunch = 2, Weight = 4.5f, Wisp = 0.35f, Colour = "#a0286e", Gems = "#ffd84a", LowerCount = 6 },
+            new(Count: 7, Length: 40) { From = 0.46f, Weight = 5.5f, Colour = "#3a1c28", LowerCount = 3 },
+            new(Count: 3, Length: 54, Flare: 0.3f) { From = 0.6f, Bunch = 2, Weight = 6, Wisp = 0, LowerCount = 3 },
+            new(Count: 19, Length: 46, Flare: 0.9f) { From = 0.38f, Weight = 4.5f, Wisp = 0.3f, LowerCount = 6 },
+            new(Count: 9, Length: 52) { From = 0.44f, Bunch = 2, Weight = 4, Wisp = 0.3f, Colour = "#64184c", Gems = "#ffc83a", LowerCount = 4 },
         ];
     }
 
@@ -67,9 +67,9 @@ internal sealed class AnimalRabbitFace : Animal
     protected override XElement DrawEar()
     {
         var fur = new Fur(new(110, 0), Sag: 0);
-        Curve edge = "M66 -100C40 -260 70 -520 196 -656C226 -688 262 -690 282 -648C340 -520 300 -260 186 -90";
+        Curve edge = "M110 -20C80 -24 70 -60 66 -100C40 -260 70 -520 196 -656C226 -688 262 -690 282 -648C340 -520 300 -260 186 -90C166 -60 140 -16 110 -20";
         const string hollow = "M112 -150C92 -290 124 -490 216 -598C232 -616 246 -614 254 -592C286 -480 250 -280 164 -140Z";
-        var shape = fur.Tufted(edge, 44, 8, 6, 5, 7, 10);
+        var shape = fur.Tufted(edge, 50, 8, 6, 5, 7, 10);
         return Group(
             fur.Fringe(edge.Offset(3), Cream.Mix(Toffee, 0.35f), 5),
             Fill(shape, Cream),

@@ -38,10 +38,10 @@ internal sealed class AnimalTigerFace : Animal
         Lenses = [new("#22a684") { Accent = "#c9f7a0", Pupil = new(0.58f, 0.6f) }];
         Liners =
         [
-            new("#24101c", Thickness: 16, Wing: 52, Lift: 36),
-            new("#0d7f8c", Thickness: 17, Wing: 44, Lift: 22) { Under = "#3fd0c9" },
-            new("#c2185b", Thickness: 16, Wing: 50, Lift: 40) { Echo = "#ff8fb1" },
-            new("#3b2a9e", Thickness: 18, Wing: 58, Lift: 34) { Echo = "#ffd84a", Under = "#9a6cf0" },
+            new("#24101c", Thickness: 16, Wing: 50, Lift: 30) { Flicks = true },
+            new("#0d7f8c", Thickness: 16, Wing: 42, Lift: 14) { Flicks = true, Under = "#3fd0c9" },
+            new("#a8124e", Thickness: 15, Wing: 48, Lift: 32) { Flicks = true, Echo = "#ff7fa8" },
+            new("#3b2a9e", Thickness: 17, Wing: 56, Lift: 26) { Flicks = true, Echo = "#f7b82a", Under = "#9a6cf0" },
         ];
         Shadows =
         [
@@ -52,17 +52,22 @@ internal sealed class AnimalTigerFace : Animal
         ];
         Lashes =
         [
-            new(Count: 11, Length: 38) { Weight = 6, LowerCount = 5 },
-            new(Count: 5, Length: 46, Flare: 0.5f) { Bunch = 3, Weight = 5, Wisp = 0, LowerCount = 4 },
-            new(Count: 23, Length: 48, Flare: 1) { Weight = 5, Wisp = 0.3f, LowerCount = 8 },
-            new(Count: 11, Length: 52) { Bunch = 2, Weight = 5, Wisp = 0.35f, Colour = "#4a1a7a", Gems = "#fff3b0", LowerCount = 6 },
+            new(Count: 8, Length: 42) { From = 0.42f, Weight = 6, LowerCount = 4 },
+            new(Count: 3, Length: 56, Flare: 0.3f) { From = 0.58f, Bunch = 2, Weight = 7, Wisp = 0, LowerCount = 3 },
+            new(Count: 21, Length: 50, Flare: 0.9f) { From = 0.34f, Weight = 5, Wisp = 0.3f, LowerCount = 7 },
+            new(Count: 9, Length: 54) { From = 0.4f, Bunch = 2, Weight = 4.5f, Wisp = 0.3f, Colour = "#34125a", Gems = "#fff3b0", LowerCount = 5 },
         ];
     }
 
-    // The last level puts back only the upper lashes, so they carry the lower ones, and the mascara leaves a passing gleam.
     public override void Retouch(Sheet sheet)
     {
         base.Retouch(sheet);
+
+        // The shaver's two markers: on the overgrown fringe, and on the chin.
+        sheet.Add(Landmarks.Marker("FaceMarker", new(0, -280), 200));
+        sheet.Add(Landmarks.Marker("MouthMarker", new(0, 390), 170));
+
+        // The last level puts back only the upper lashes, so they carry the lower ones, and the mascara leaves a passing gleam.
         foreach (var (style, lashes) in Lashes.Index())
         {
             sheet.Remove($"LowerLashes{style}R");

@@ -29,7 +29,7 @@ internal static class Landmarks
         sheet.Add(Marker("FaceMarker", new(0, 60), face.Head.HalfWidth * 0.85f));
     }
 
-    private static Layer Marker(string id, Vector2 centre, float radius)
+    public static Layer Marker(string id, Vector2 centre, float radius)
     {
         var ring = Box.Square(centre, radius * 2).Rounded(radius);
         var period = MathF.Tau * radius / MathF.Round(radius / 12 + 5);

@@ -13,6 +13,9 @@ internal sealed record Lashes(int Count = 19, float Length = 32, float Flare = 0
     /// <summary>Every other lash is this share shorter.</summary>
     public float Wisp { get; init; } = 0.12f;
 
+    /// <summary>How far along the lid the first lash grows.</summary>
+    public float From { get; init; } = 0.2f;
+
     public int LowerCount { get; init; } = 9;
 
     /// <summary>Tiny gems on the longest tips.</summary>
@@ -26,7 +29,7 @@ internal sealed record Lashes(int Count = 19, float Length = 32, float Flare = 0
         List<XElement> gems = [];
         foreach (var (i, step) in Spread(Count).Index())
         {
-            var along = float.Lerp(0.2f, 0.98f, step);
+            var along = float.Lerp(From, 0.98f, step);
             var length = Length * float.Lerp(Curve.Profile(step, 0.5f, 0.95f, 1.05f, 0.85f), Curve.Profile(step, 0.35f, 0.65f, 1, 1.25f), Flare) * (1 - i % 2 * Wisp);
             var outward = Vector2.Normalize(line.Normal(along) * away + new Vector2(0.2f + step * 0.9f, 0));
             var curl = new Vector2(-0.12f + step * 0.1f, -0.42f * away) * step * length;
@@ -47,7 +50,7 @@ internal sealed record Lashes(int Count = 19, float Length = 32, float Flare = 0
         var line = eye.LowerLid.Offset(-3);
         var hairs = Spread(LowerCount).Select(step =>
         {
-            var along = float.Lerp(0.36f, 0.94f, step);
+            var along = float.Lerp(From + 0.16f, 0.94f, step);
             var reach = -line.Normal(along) * Length * float.Lerp(0.3f, 0.52f, step);
             return Hair(line[along], line[along] + reach * 0.5f + new Vector2(4, -1), line[along] + reach + new Vector2(3, 2));
         });

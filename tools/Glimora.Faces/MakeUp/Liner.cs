@@ -11,20 +11,46 @@ internal sealed record Liner(Ink Colour, float Thickness = 11, float Wing = 40, 
     /// <summary>A second, floating wing in this colour.</summary>
     public Ink? Echo { get; init; }
 
+    /// <summary>The wing flicks out from the shoulder of the lid. A round eye needs this, because its corner points down.</summary>
+    public bool Flicks { get; init; }
+
     public static Box Frame(Eye eye) => eye.Bounds.Grown(14, 34, 70, 18);
 
     public XElement Draw(Eye eye, Lid lid)
     {
         var line = eye.UpperLid(lid);
+        return Group(
+            Under is { } under && lid != Lid.Closed ? Line(eye.LowerLid.Offset(-2, -4, -2).Part(0.2f, 1), under, 0, 5, 8).Blur(0.8f) : null,
+            Flicks && lid != Lid.Closed ? Flicked(line) : Winged(line, lid));
+    }
+
+    private XElement?[] Flicked(Curve line)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Lift));
+        var tip = line[0.86f] + new Vector2(cos, -sin) * (Wing + Thickness);
+        var top = line.Offset(0, Thickness * 0.25f, Thickness * 0.8f, Thickness * 1.1f, Thickness).Part(0, 0.7f);
+        var dip = line[0.82f] + line.Normal(0.82f) * Thickness * 1.5f;
+        Curve wing = Hair(tip, dip, top.End);
+        Curve underside = Hair(line.End + new Vector2(2, 4), Vector2.Lerp(line.End, tip, 0.5f) + new Vector2(10, 8), tip);
+        return
+        [
+            Fill(Curve.Loop(line.Offset(-1), underside, wing, top.Reversed), Colour),
+            Echo is { } echo ? Line(Hair(top[0.85f] - new Vector2(0, 5), dip - new Vector2(0, 14), tip + new Vector2(-14, -18)), echo, 0, 9, 0) : null,
+        ];
+    }
+
+    private XElement?[] Winged(Curve line, Lid lid)
+    {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(lid == Lid.Closed ? Lift * 0.5f + 14 : Lift));
         var tip = line.End + new Vector2(cos, -sin) * Wing;
         var top = line.Offset(1, Thickness * 0.6f, Thickness, Thickness * 1.1f, Thickness * 1.2f).Part(0, 0.8f);
         var bend = top.End + top.Heading(1) * Vector2.Distance(top.End, tip) * 0.55f;
         Curve wing = Hair(tip, bend, top.End);
         Curve underside = Hair(line.End + new Vector2(-3, 5), Vector2.Lerp(line.End, tip, 0.5f) + new Vector2(2, 5), tip);
-        return Group(
-            Under is { } under && lid != Lid.Closed ? Line(eye.LowerLid.Offset(-2, -4, -2).Part(0.2f, 1), under, 0, 5, 8).Blur(0.8f) : null,
+        return
+        [
             Fill(Curve.Loop(line.Offset(-1), underside, wing, top.Reversed), Colour),
-            Echo is { } echo ? Line(Hair(top[0.72f] - new Vector2(0, 6), bend - new Vector2(2, 14), tip + new Vector2(-5, -17)), echo, 0, 7, 0) : null);
+            Echo is { } echo ? Line(Hair(top[0.72f] - new Vector2(0, 6), bend - new Vector2(2, 14), tip + new Vector2(-5, -17)), echo, 0, 7, 0) : null,
+        ];
     }
 }

@@ -31,7 +31,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     public static float Play(Player player, ToolManager tool)
     {
         player.WaitFor($"{tool.mode} to be ready", () => tool.TakesInput);
-        var (pictureAt, pictured) = (Clock.Time + 1.4, false);
+        var (pictureAt, pictured) = (Clock.Time + (tool is Correct ? 0.5 : 1.4), false);
         var hand = new ToolPlayer(player, tool)
         {
             Watch = () =>

@@ -11,7 +11,10 @@ public sealed class EyeBall : Component
     public Vector2 TruePos;
     public Vector3 defaultPos;
 
-    public void RestartTruePos() => defaultPos = TruePos.WithZ();
+    public void RestartTruePos() => RestAt(TruePos.WithZ());
+
+    /// <summary>Moves at once, because a level's first picture is taken before any frame.</summary>
+    public void RestAt(Vector3 place) => Object.LocalPosition = defaultPos = place;
 
     public void SetEyeBallState(EyeballState state) => eyeballState = state;
 

@@ -29,6 +29,7 @@ public sealed class Correct : ToolManager
         foreach (var organ in Level.listOrgans[ToolId].OrganAnis)
         {
             organ.Freeze();
+            OnStartOver(organ.Freeze);
             _Organ.Add(organ.ani[organ.AniName]);
         }
     }

@@ -68,9 +68,11 @@ public sealed class FaceLift : ToolManager
         }
         ToolAni?.Enabled = false;
         ScheduleImage?.Object.Hide();
-        if (mode == ToolMode.ALenses)
+        if (mode == ToolMode.ALenses && Tran.GetAbove<EyeBall>() is { } eyeball)
         {
-            Tran.GetAbove<EyeBall>()?.RestartTruePos();
+            var squint = eyeball.defaultPos;
+            eyeball.RestartTruePos();
+            OnStartOver(() => eyeball.RestAt(squint));
         }
         SignalEnd();
         base.JudgResult();
