@@ -35,7 +35,7 @@ internal sealed class AsianGril2Face : Character
         Nose = new() { Y = 142, HalfWidth = 45, Tip = 26, Droop = 7, Bridge = 0.3f };
         Mouth = new() { Y = 242, HalfWidth = 88, UpperLip = 34, LowerLip = 48, Bow = 11, Peak = 25, Smile = 22, Fullness = 0.6f, Opening = 32, Colour = "#ea9896" };
 
-        // In each set: scarlet and gold for the fair, rose for the prom, nude for home, and scarlet again with glitter.
+        Moods = [Mood.TempleFair, Mood.Prom, Mood.Home, Mood.TempleFair];
         Blushes =
         [
             new("#f8503c", Strength: 0.52f),

@@ -78,4 +78,10 @@ internal sealed class AsianGrilFace : Character
             new("#ec3c80", Gloss: 0.9f) { Glitter = true },
         ];
     }
+
+    // No powder follows her liquid foundation, so it dries matt; a wet shine would drown the highlighter.
+    public override void Retouch(Sheet sheet)
+    {
+        sheet.Add(new("LiquidFace", Head.Finished(Skin)));
+    }
 }

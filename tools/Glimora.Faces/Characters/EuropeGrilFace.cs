@@ -30,7 +30,7 @@ internal sealed class EuropeGrilFace : Character
         Nose = new() { Y = 146, HalfWidth = 39, Tip = 21, Droop = 2, BridgeHalfWidth = 22, Bridge = 0.32f };
         Mouth = new() { Y = 246, HalfWidth = 76, UpperLip = 35, LowerLip = 44, Bow = 12, Peak = 20, Smile = 10, Fullness = 0.3f, Opening = 18, Colour = "#eba6a2" };
 
-        // In each set: violet for the nightclub, black and gold for the races, ice for the mountain, and violet again with glitter.
+        Moods = [Mood.Nightclub, Mood.CarRace, Mood.SnowMountain, Mood.Nightclub];
         Blushes =
         [
             new("#e270d4", BlushShape.Swept, 0.5f),
