@@ -30,48 +30,48 @@ internal sealed class EuropeGrilFace : Character
         Nose = new() { Y = 146, HalfWidth = 39, Tip = 21, Droop = 2, BridgeHalfWidth = 22, Bridge = 0.32f };
         Mouth = new() { Y = 246, HalfWidth = 76, UpperLip = 35, LowerLip = 44, Bow = 12, Peak = 20, Smile = 10, Fullness = 0.3f, Opening = 18, Colour = "#eba6a2" };
 
-        Moods = [Mood.Nightclub, Mood.CarRace, Mood.SnowMountain, Mood.Nightclub];
+        Moods = [Mood.Nightclub, Mood.CarRace, Mood.SnowMountain, Mood.Restaurant];
         Blushes =
         [
             new("#e270d4", BlushShape.Swept, 0.5f),
             new("#fba83c", BlushShape.Swept, 0.58f),
             new("#9db8fa", BlushShape.Starry, 0.6f),
-            new("#cf7af4", BlushShape.Starry, 0.52f),
+            new("#dc4c6c", Strength: 0.5f),
         ];
         Liners =
         [
             new("#421670", Thickness: 13, Wing: 50, Lift: 36) { Under = "#7a3cc0" },
             new("#140c12", Thickness: 16, Wing: 58, Lift: 28) { Under = "#140c12", Echo = "#ffd21f" },
             new("#1f66b8", Thickness: 10, Wing: 34, Lift: 20) { Under = "#9fdcff", Echo = "#ffffff" },
-            new("#6a1fb8", Thickness: 14, Wing: 56, Lift: 46) { Echo = "#e08cff" },
+            new("#560c22", Thickness: 14, Wing: 56, Lift: 46) { Echo = "#d8305c" },
         ];
         Shadows =
         [
             new("#9a5cd8", "#4a1c80", "#ecd0ff") { Height = 42, Sweep = 36 },
             new("#f7c21f", "#1e161c", "#fff3a0") { Height = 40, Sweep = 44 },
             new("#8ccdf5", "#4a84d8", "#ffffff") { Height = 38, Sweep = 18, Glitter = true },
-            new("#c04ae0", "#4a28b8", "#ffd6fa") { Height = 48, Sweep = 40, Glitter = true },
+            new("#c8405c", "#5c0c28", "#ffd6c8") { Height = 48, Sweep = 40, Glitter = true },
         ];
         Lashes =
         [
             new(Count: 17, Length: 36) { Colour = "#4a1680", Weight = 4.6f },
             new(Count: 9, Length: 42, Flare: 0.6f) { Colour = "#140c12", Bunch = 3, Wisp = 0.25f, LowerCount = 6, Gems = "#ffd21f" },
             new(Count: 21, Length: 32, Flare: 0.2f) { Colour = "#2460a8", Gems = "#ffffff" },
-            new(Count: 13, Length: 46, Flare: 1) { Colour = "#6a1fb8", Bunch = 2, Wisp = 0.35f, Gems = "#f4c4ff" },
+            new(Count: 13, Length: 46, Flare: 1) { Colour = "#4c0c20", Bunch = 2, Wisp = 0.35f, Gems = "#ff7a98" },
         ];
         Pencils =
         [
             new("#74305e", Arch: 3),
             new("#261a1c", Weight: 1.15f, Arch: 6),
             new("#6682a8", Weight: 1.25f, Arch: -6) { Feathered = true },
-            new("#7a38b4", Weight: 1.35f) { Feathered = true },
+            new("#9c3424", Weight: 1.35f) { Feathered = true },
         ];
         Lipsticks =
         [
             new("#a23c9e", Gloss: 0.6f),
             new("#3e2630", Gloss: 0.7f),
             new("#b4c4f4", Gloss: 0.9f) { Heart = "#d884b8", Glitter = true },
-            new("#7c34c4", Gloss: 0.9f) { Heart = "#e04ab8", Glitter = true },
+            new("#b01840", Gloss: 0.9f) { Glitter = true },
         ];
     }
 
