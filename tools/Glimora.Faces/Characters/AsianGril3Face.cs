@@ -26,9 +26,9 @@ internal sealed class AsianGril3Face : Character
             IrisOffset = new(4, -4),
             Iris = new("#7f8038", IrisPattern.Halo) { Accent = "#d9963a" },
         };
-        Brow = new() { Spine = "M50 -104C92 -118 140 -136 180 -135C206 -133 228 -117 246 -94", Thickness = 29, Colour = "#2e1c18", Hairs = 84 };
+        Brow = new() { Spine = "M54 -114C94 -128 140 -139 178 -136C206 -133 228 -117 246 -94", Thickness = 28, Colour = "#2e1c18", Hairs = 84 };
         Nose = new() { Y = 182, HalfWidth = 46, Tip = 21, Droop = 18, BridgeHalfWidth = 22, Bridge = 0.6f };
-        Mouth = new() { Y = 284, HalfWidth = 86, UpperLip = 30, LowerLip = 47, Bow = 10, Peak = 20, Smile = 15, Fullness = 0.42f, Opening = 20, Colour = "#c98a7a" };
+        Mouth = new() { Y = 284, HalfWidth = 86, UpperLip = 30, LowerLip = 47, Bow = 10, Peak = 20, Smile = 15, Fullness = 0.42f, Opening = 20, Colour = "#cf8674" };
         Mask = new("#f6b9c4", "#f0605c");
         Backdrop = "#a9e2d8";
 
@@ -71,7 +71,7 @@ internal sealed class AsianGril3Face : Character
         [
             new("#38221c", Weight: 1.05f, Arch: 3),
             new("#6a4028", Weight: 1.15f, Arch: -6),
-            new("#1c1014", Weight: 1, Arch: 11),
+            new("#1c1014", Weight: 1, Arch: 8),
             new("#42261e", Weight: 1.2f, Arch: 4) { Feathered = true },
         ];
         Lipsticks =

@@ -12,6 +12,7 @@ internal sealed class Curve(Func<float, Vector2> pointAt, int segments = 5)
 
     public Vector2 Start => this[0];
     public Vector2 End => this[1];
+    public float Length => Enumerable.Range(0, 40).Sum(step => Vector2.Distance(this[step / 40f], this[(step + 1) / 40f]));
     public Curve Reversed => Part(1, 0);
     public Curve Mirrored => Map(point => point with { X = -point.X });
 
