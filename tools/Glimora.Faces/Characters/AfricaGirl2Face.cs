@@ -36,8 +36,8 @@ internal sealed class AfricaGirl2Face : Character
         Blushes =
         [
             new("#ff6a38", Strength: 0.66f),
-            new("#e01c28", BlushShape.Swept, 0.58f),
-            new("#b8209c", BlushShape.Swept, 0.56f),
+            new("#dc2438", BlushShape.Swept, 0.48f),
+            new("#c42894", BlushShape.Swept, 0.5f),
             new("#f03c6c", BlushShape.Starry, 0.58f),
         ];
         Shadows =
@@ -90,6 +90,7 @@ internal sealed class AfricaGirl2Face : Character
         var curl = new Ringlet("#1e0e0c", "#54301e", "#b07c50", Radius: 30);
         sheet.Add(new("SalonHairBack", Group(
             Use("puff"),
+            curl.Between("M-150 -560C-240 -560 -270 -480 -262 -350", "M150 -560C240 -560 270 -480 262 -350", 2),
             curl.Between("M-40 -470C-160 -580 -300 -540 -310 -360", "M0 -470C-20 -640 -160 -690 -260 -570", 5),
             curl.Between("M40 -470C160 -580 300 -540 310 -360", "M0 -470C20 -640 160 -690 262 -580", 4),
             curl.Between("M-30 -640C-130 -640 -190 -560 -210 -420", "M30 -640C130 -640 190 -560 210 -420", 6))));
@@ -124,10 +125,10 @@ internal sealed class AfricaGirl2Face : Character
         var shaded = new Ringlet("#4a220e", "#8c4e20", "#d89c50", Radius: 36);
         sheet.Add(new("Hair3Back", Group(
             Use("curlsBehind"),
-            shaded.Between("M150 200C170 340 170 460 190 600", "M380 -200C500 0 520 260 480 540", 5),
-            shaded.Between("M-150 200C-170 340 -170 460 -190 600", "M-380 -200C-500 0 -520 260 -480 540", 6),
-            honey.Between("M340 -120C440 20 420 300 370 560", "M260 -440C450 -380 520 -140 520 160", 3),
-            honey.Between("M-340 -120C-440 20 -420 300 -370 560", "M-260 -440C-450 -380 -520 -140 -520 160", 4))));
+            shaded.Between("M140 200C150 340 150 500 160 660", "M380 -200C510 0 520 300 460 660", 7),
+            shaded.Between("M-140 200C-150 340 -150 500 -160 660", "M-380 -200C-510 0 -520 300 -460 660", 8),
+            honey.Between("M340 -120C440 20 420 300 380 620", "M260 -440C450 -380 520 -140 520 160", 3),
+            honey.Between("M-340 -120C-440 20 -420 300 -380 620", "M-260 -440C-450 -380 -520 -140 -520 160", 4))));
         sheet.Add(new("Hair3", Group(
             Use("curlCap"),
             honey.Between("M60 -520C0 -620 -200 -610 -330 -480", "M50 -480C-60 -560 -260 -520 -400 -380", 2),
