@@ -51,7 +51,7 @@ internal sealed class AsianGril3Face : Character
             new("#cf7078", "#6e2c40", "#ffd6b8") { Height = 42, Sweep = 24 },
             new("#d9962c", "#6a3616", "#ffe9a0") { Height = 40, Sweep = 28 },
             new("#2a9a78", "#123f42", "#f2dc86") { Height = 42, Sweep = 32 },
-            new("#4a62c8", "#2a1c5c", "#ffd98a") { Height = 44, Sweep = 32, Glitter = true },
+            new("#5a48e0", "#341878", "#ffd98a") { Height = 44, Sweep = 32, Glitter = true },
         ];
         Liners =
         [
