@@ -57,8 +57,13 @@ public sealed class Texture
         }
     }
 
-    /// <summary>The longer side that a picture's header declares; none if it is not a picture that could be decoded.</summary>
-    public static int? LongerSideOf(byte[] encoded) => ImageCodec.Measure(encoded) is { } size ? Math.Max(size.Width, size.Height) : null;
+    /// <summary>
+    /// A picture that is only decoded when it is needed, off the frame if that is for drawing.
+    /// None if its header is bad; if the rest turns out to be, it is clear.
+    /// </summary>
+    public static Texture? Open(byte[] encoded) => ImageCodec.Measure(encoded) is { } size
+        ? new Texture(size.Width, size.Height, () => Decode(encoded) != null ? encoded : new Texture(size.Width, size.Height).EncodePng())
+        : null;
 
     /// <summary>A PNG or JPEG picture; none if it is undecodable or absurdly large.</summary>
     public static Texture? Decode(byte[] encoded)
@@ -76,9 +81,6 @@ public sealed class Texture
             return null;
         }
     }
-
-    /// <summary>For a decoded picture that is only shown: keeps just its file, and decodes that again when it is drawn.</summary>
-    public void DropTexels() => texels = readEncoded == null ? texels : null;
 
     /// <summary>All the texels, to be written; the next <see cref="Apply"/> uploads the whole texture.</summary>
     public Span<Texel> Rewrite()

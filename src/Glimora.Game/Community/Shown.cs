@@ -20,14 +20,11 @@ internal static class Shown
     /// <returns>Whether the bytes were a picture of a sensible size, which the image now shows.</returns>
     public static bool ShowPicture(this Image image, byte[]? bytes)
     {
-        if (bytes == null || Texture.LongerSideOf(bytes) is not <= PictureSide)
+        if (bytes == null || Texture.Open(bytes) is not { Width: <= PictureSide, Height: <= PictureSide })
         {
             return false;
         }
         image.Sprite = Screenshot.GetMapSprite(bytes, 100, 150);
-
-        // A long list would otherwise hold a megabyte for each card.
-        image.Sprite.Texture.DropTexels();
         return true;
     }
 

@@ -74,11 +74,13 @@ public class ForumTests : CommunityTest
         const string Markup = "<size=999><b>x";
         Server.Answer("recommend", """{"code": "0", "content": [null, {}, {"faceId": "a", "imageUrl": "huge.png"}]}""");
         Server.Answer("huge.png", _ => Picture(2048));
+        Server.Answer("v1.png", _ => Picture(512)[..100]);
         Server.Answer("face/makeup", Faces(0, "v1", "v2", "v3", "v4"));
         Server.Answer("face/forum", FakeServer.Success(Enumerable.Repeat(new CommentContent { name = Markup, toDiscussId = "1", toName = Markup, content = Markup + "\n\n" }, 4)));
         OpenForum();
         Assert.Same(Cards[1].defaultImg, Cards[1]._face.Sprite);
         Assert.Equal(3, Cards[1].Object.AllBelow<ManualBase>().Count());
+        Player.Host.Photograph(World.Current);
 
         Player.Tap(Cards[1].openBut.Object);
         Player.Wait(0.5f);

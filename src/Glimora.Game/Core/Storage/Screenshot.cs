@@ -10,7 +10,7 @@ public sealed class Screenshot : Component
     private RenderTarget? renderTexture;
 
     /// <summary>A sprite with its pivot at the bottom left; a clear one of the given size if the bytes are no picture.</summary>
-    public static Sprite GetMapSprite(byte[] mapData, int width, int height) => new(Texture.Decode(mapData) ?? new Texture(width, height), Vector2.Zero);
+    public static Sprite GetMapSprite(byte[] mapData, int width, int height) => new(Texture.Open(mapData) ?? new Texture(width, height), Vector2.Zero);
 
     public void SetCameraPro(int facetype) => Object.Position = new Vector3(0, facetype == 0 ? 2.5f : 1, -5);
 
