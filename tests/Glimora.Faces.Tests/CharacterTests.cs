@@ -14,5 +14,9 @@ public class CharacterTests
         Assert.True(!stale.Any(), $"run scripts/faces.sh for {string.Join(", ", stale)}");
     }
 
+    [Fact]
+    public void TheCommittedModulesAreWhatTheCatalogueDraws() =>
+        Assert.True(new ModuleWriter(new FaceWriter(RepositoryRoot())).IsCurrent(), $"run scripts/faces.sh {Variant.FaceType}");
+
     private static string RepositoryRoot([CallerFilePath] string file = "") => Path.GetFullPath("../..", Path.GetDirectoryName(file)!);
 }
