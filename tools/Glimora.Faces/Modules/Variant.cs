@@ -15,11 +15,11 @@ internal sealed class Variant : Character
         Blushes =
         [
             new("#f8507c", Strength: 0.55f),
-            new("#f8642c", BlushShape.SunKissed, 0.55f),
+            new("#f05a34", BlushShape.SunKissed, 0.42f),
             new("#c82858", BlushShape.Swept, 0.5f),
-            new("#e04cc0", BlushShape.Starry, 0.55f),
+            new("#dc44a8", BlushShape.Starry, 0.48f),
             new("#ee3038", Strength: 0.48f),
-            new("#e8702c", BlushShape.Swept, 0.6f),
+            new("#dc6030", BlushShape.Swept, 0.48f),
             new("#ff5c6c", BlushShape.Starry, 0.58f),
         ];
         Lenses =
