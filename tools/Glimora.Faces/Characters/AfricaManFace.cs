@@ -45,7 +45,7 @@ internal sealed class AfricaManFace : Character
             new("#12080c", Thickness: 9, Wing: 12, Lift: 4),
             new("#12080c", Thickness: 10, Wing: 20, Lift: 10) { Under = "#12080c" },
             new("#14285e", Thickness: 10, Wing: 18, Lift: 8) { Under = "#3f8fd6" },
-            new("#e6b040", Thickness: 8, Wing: 26, Lift: 16) { Under = "#f7d27a" },
+            new("#12080c", Thickness: 9, Wing: 28, Lift: 16) { Echo = "#f7d27a", Under = "#d8a040" },
         ];
         Lashes =
         [
