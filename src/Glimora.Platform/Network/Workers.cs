@@ -5,7 +5,7 @@ namespace Glimora.Platform;
 /// <summary>The threads that requests run on.</summary>
 public static class Workers
 {
-    private static readonly ConcurrentDictionary<Thread, World> Running = [];
+    private static readonly ConcurrentDictionary<TaskCompletionSource, World> Running = [];
 
     /// <summary>How many requests of this run of the game are under way.</summary>
     public static int Count => Running.Count(worker => worker.Value == World.Current);
@@ -14,21 +14,23 @@ public static class Workers
     public static void Start<T>(Func<T> work, Action<T> done)
     {
         var world = World.Current;
-        var thread = new Thread(() => Run(world, work, done)) { IsBackground = true };
-        Running[thread] = world;
-        thread.Start();
+        var job = new TaskCompletionSource();
+        Running[job] = world;
+
+        // Starting a thread waits until the system has run it, which on a busy machine would cost the frame.
+        Task.Run(() => new Thread(() => Run(job, world, work, done)) { IsBackground = true }.Start());
     }
 
     /// <summary>Waits for the requests under way, which lets a host that steps faster than real time keep them in step.</summary>
     public static void Settle()
     {
-        while (!Running.IsEmpty && Running.FirstOrDefault(worker => worker.Value == World.Current).Key is { } thread)
+        while (!Running.IsEmpty && Running.FirstOrDefault(worker => worker.Value == World.Current).Key is { } job)
         {
-            thread.Join();
+            job.Task.Wait();
         }
     }
 
-    private static void Run<T>(World world, Func<T> work, Action<T> done)
+    private static void Run<T>(TaskCompletionSource job, World world, Func<T> work, Action<T> done)
     {
         try
         {
@@ -45,7 +47,8 @@ public static class Workers
         }
         finally
         {
-            Running.TryRemove(Thread.CurrentThread, out _);
+            Running.TryRemove(job, out _);
+            job.SetResult();
         }
     }
 }
