@@ -14,25 +14,25 @@ internal sealed class AnimalRabbitFace : Animal
     {
         Skin = new("#fdf0de", "#e8c4a4", "#c49470", "#ffffff", Rose);
         Backdrop = "#b9c8fa";
-        Head = new() { Outline = "M0 -196C150 -196 264 -116 292 30C306 104 358 170 360 268C362 400 200 470 0 470", Cheek = new(236, 268) };
+        Head = new() { Outline = "M0 -196C150 -196 264 -116 292 30C306 104 358 170 356 268C354 392 190 480 0 482", Cheek = new(236, 268) };
         Body = new() { Outline = "M180 380C190 460 250 500 318 548C400 606 428 720 438 880C446 1040 456 1220 464 1400", Collar = 560 };
         Eye = new()
         {
             Centre = new(160, 128),
             Upper = "M-68 42C-90 -30 -48 -84 2 -84C48 -84 78 -48 80 4",
             Lower = "M-68 42C-52 62 -26 72 6 72C48 72 78 48 80 4",
-            Relax = 0.07f,
+            Relax = 0.1f,
             CreaseHeight = 13,
             LashLine = 7,
             LashColour = "#5a3038",
-            IrisOffset = new(-1, -2),
-            IrisRadius = 71,
+            IrisOffset = new(-2, -7),
+            IrisRadius = 76,
             Iris = new("#8a4434") { Accent = "#e8a070", Pupil = new(0.6f, 0.62f) },
         };
         Brow = new() { Spine = "M116 -10Q152 -36 196 -20" };
         Nose = new() { Y = 270 };
         Mouth = new() { Y = 340, HalfWidth = 80 };
-        (EarRoot, FangRoot, WhiskerRoot, Piercing) = (new(124, -110), new(19, 316), new(84, 290), new(286, -270));
+        (EarRoot, FangRoot, WhiskerRoot, Piercing) = (new(124, -110), new(19, 316), new(84, 290), new(296, -420));
 
         Lenses = [new("#2bb0b4") { Accent = "#c4fbec", Pupil = new(0.58f, 0.6f) }];
         Liners =
@@ -89,7 +89,7 @@ internal sealed class AnimalRabbitFace : Animal
         var cheeks = Coat.TuftedBothSides("M0 200C120 200 300 170 306 270C304 370 170 432 0 436", 15, 0, 0, 24, 20, 6);
         const string patch = "M30 -230C30 -110 44 -20 58 60C66 110 60 170 96 204C150 244 270 214 340 150L330 -200Z";
         return Group(
-            Fill(shape, Mauve.Darker(0.2f).Faded(0.35f)).Blur(5).At(new(0, 3)),
+            Fill(shape, Mauve.Darker(0.3f).Faded(0.6f)).Blur(6).At(new(0, 3)),
             Coat.Fringe(Head.Outline.Part(0.04f, 0.48f), Cream.Mix(Toffee, 0.3f), 4).BothSides(),
             Coat.Fringe(Head.Outline.Part(0.5f, 1).Offset(12, 14, 2), Snow.Mix(Mauve, 0.2f), 4).BothSides(),
             Fill(shape, Snow),

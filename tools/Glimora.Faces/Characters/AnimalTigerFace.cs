@@ -26,11 +26,11 @@ internal sealed class AnimalTigerFace : Animal
             CreaseHeight = 15,
             LashLine = 8,
             LashColour = Soot,
-            IrisOffset = new(-1, -2),
-            IrisRadius = 70,
+            IrisOffset = new(-1, -7),
+            IrisRadius = 76,
             Iris = new("#d07a1a") { Accent = "#ffd45c", Pupil = new(0.58f, 0.6f) },
         };
-        Brow = new() { Spine = "M122 -182Q172 -204 228 -164" };
+        Brow = new() { Spine = "M124 -194Q180 -206 228 -160" };
         Nose = new() { Y = 170 };
         Mouth = new() { Y = 330, HalfWidth = 130 };
         (EarRoot, FangRoot, WhiskerRoot, Piercing) = (new(236, -290), new(68, 262), new(140, 206), new(404, -336));
@@ -45,10 +45,10 @@ internal sealed class AnimalTigerFace : Animal
         ];
         Shadows =
         [
-            new("#ff7fa8", "#c93a78", "#ffe2ec") { Height = 48 },
-            new("#48cfae", "#12808a", "#e2fff0") { Height = 46, Sweep = 30 },
-            new("#5aa8f5", "#2f4fc0", "#e0f4ff") { Height = 48, Sweep = 40 },
-            new("#b27cf5", "#e0409c", "#ffe6a8") { Height = 48, Sweep = 38, Glitter = true },
+            new("#ff7fa8", "#c93a78", "#ffc4d8") { Height = 48 },
+            new("#48cfae", "#12808a", "#b4f8dc") { Height = 46, Sweep = 30 },
+            new("#5aa8f5", "#2f4fc0", "#b0e0ff") { Height = 48, Sweep = 40 },
+            new("#b27cf5", "#e0409c", "#f0c4ff") { Height = 48, Sweep = 38, Glitter = true },
         ];
         Lashes =
         [
@@ -67,7 +67,17 @@ internal sealed class AnimalTigerFace : Animal
         sheet.Add(Landmarks.Marker("FaceMarker", new(0, -280), 200));
         sheet.Add(Landmarks.Marker("MouthMarker", new(0, 390), 170));
 
-        // The last level puts back only the upper lashes, so they carry the lower ones, and the mascara leaves a passing gleam.
+        // On white fur, a shadow needs a second coat.
+        foreach (var (style, shadow) in Shadows.Index())
+        {
+            sheet.AddPair(new($"Shadow{style}", Group(shadow.Draw(Eye), shadow.Draw(Eye))) { Density = 1.5f, Frame = Shadow.Frame(Eye) });
+        }
+        JoinLashes(sheet);
+    }
+
+    // The last level puts back only the upper lashes, so they carry the lower ones, and the mascara leaves a passing gleam.
+    private void JoinLashes(Sheet sheet)
+    {
         foreach (var (style, lashes) in Lashes.Index())
         {
             sheet.Remove($"LowerLashes{style}R");

@@ -29,9 +29,9 @@ internal sealed record Liner(Ink Colour, float Thickness = 11, float Wing = 40, 
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Lift));
         var tip = line[0.86f] + new Vector2(cos, -sin) * (Wing + Thickness);
         var top = line.Offset(0, Thickness * 0.25f, Thickness * 0.8f, Thickness * 1.1f, Thickness).Part(0, 0.7f);
-        var dip = line[0.82f] + line.Normal(0.82f) * Thickness * 1.5f;
+        var dip = line[0.82f] + line.Normal(0.82f) * Thickness * 1.05f;
         Curve wing = Hair(tip, dip, top.End);
-        Curve underside = Hair(line.End + new Vector2(2, 4), Vector2.Lerp(line.End, tip, 0.5f) + new Vector2(10, 8), tip);
+        Curve underside = Hair(line.End + new Vector2(2, 4), line[0.9f] + line.Normal(0.9f) * Thickness * 1.3f, tip);
         return
         [
             Fill(Curve.Loop(line.Offset(-1), underside, wing, top.Reversed), Colour),
