@@ -31,6 +31,7 @@ internal abstract class Animal : Character
             sheet.Add(new(id, Group()) { Frame = Box.Square(default, 4) });
         }
         sheet.PointPair("Lobe", Piercing);
+        sheet.Point("FaceRest", new(230, Head.Chin - 70));
         sheet.PointPair("EyeRest", Eye.Centre + new Vector2(50, 190));
         sheet.Point("MouthRest", FangRoot + new Vector2(6, 48));
         sheet.PointPair("NoseRest", Mouth.Centre + new Vector2(200, 90));
