@@ -8,7 +8,7 @@ public sealed class LevelsScenario : Scenario
 
     public override string Name => "levels";
 
-    public override IEnumerable<string> Checks => ["levels:1-9"];
+    public override IEnumerable<string> Checks => ["levels:1-67"];
 
     public override void Play(Player player, string argument)
     {
