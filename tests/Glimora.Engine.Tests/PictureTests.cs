@@ -28,6 +28,19 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void ADyeChangesTheHueWhereATintWouldBlacken()
+    {
+        var renderer = Given(FlagScene).GetBelow<SpriteRenderer>()!;
+        var onRed = Middle + new Vector2(50, 75);
+        renderer.Color = new Color(0, 0, 1);
+        Assert.Equal(SKColors.Black, ColourAt(onRed));
+
+        renderer.Dyes = true;
+        var dyed = ColourAt(onRed);
+        Assert.True(dyed.Blue > dyed.Red && dyed.Red > 50, $"{dyed} is no soft blue");
+    }
+
+    [Fact]
     public void TexelsRunUpWithStraightAlphaAlsoThroughAFile()
     {
         var texture = Assets.Texture("Art/Blocks#Flag")!;

@@ -10,7 +10,7 @@ public sealed class Painter
     private readonly TextureCache textures;
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { IsAntialias = true, IsDither = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Dictionary<(SKColor Color, bool Dyes), SKColorFilter> tints = [];
     private Matrix3x2 toPixels;
 
     internal Painter(TextureCache textures) => this.textures = textures;
@@ -43,7 +43,10 @@ public sealed class Painter
     /// <param name="part">Of the texture, from (0, 0) to (1, 1).</param>
     public void Draw(Texture texture, Area part, Area target, Color tint) => Draw(texture, part, target, tint.Faded(Opacity), SKBlendMode.SrcOver);
 
-    internal void Draw(Texture texture, Area part, Area target, Color tint, SKBlendMode blend)
+    internal void Draw(Sprite sprite, Color tint, bool dyes) =>
+        Draw(sprite.Texture, new Area(Vector2.Zero, Vector2.One), sprite.Bounds, tint.Faded(Opacity), SKBlendMode.SrcOver, dyes);
+
+    internal void Draw(Texture texture, Area part, Area target, Color tint, SKBlendMode blend, bool dyes = false)
     {
         if (tint.A <= 0 || target.Width <= 0 || target.Height <= 0)
         {
@@ -53,7 +56,7 @@ public sealed class Painter
         var image = textures.ImageOf(texture, Scale * MathF.Max(stretch.X, stretch.Y));
         var size = new Vector2(image.Width, image.Height);
         imagePaint.Color = SKColors.White.WithAlpha(Texel.ToByte(tint.A));
-        imagePaint.ColorFilter = Tint((tint with { A = 1 }).ToSkia());
+        imagePaint.ColorFilter = Tint((tint with { A = 1 }).ToSkia(), dyes);
         imagePaint.BlendMode = blend;
         Canvas.DrawImage(image, new Area(part.Min * size, part.Max * size).ToSkia(), target.ToSkia(), TexturePicture.Smooth, imagePaint);
     }
@@ -84,19 +87,19 @@ public sealed class Painter
         Canvas.RestoreToCount(saved);
     }
 
-    private SKColorFilter? Tint(SKColor color)
+    private SKColorFilter? Tint(SKColor color, bool dyes)
     {
         if (color == SKColors.White)
         {
             return null;
         }
-        if (!tints.TryGetValue(color, out var filter))
+        if (!tints.TryGetValue((color, dyes), out var filter))
         {
             if (tints.Count >= MostTints)
             {
                 tints.Clear();
             }
-            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            tints[(color, dyes)] = filter = dyes ? Dye.Filter(color) : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         }
         return filter;
     }

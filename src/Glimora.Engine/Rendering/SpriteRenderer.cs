@@ -8,6 +8,9 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Its colour gives the sprite a new hue, instead of multiplying it.</summary>
+    public bool Dyes { get; set; }
+
     /// <summary>If there are any, the sprite shows only inside the first of these whose object is live.</summary>
     public List<SpriteRenderer> Masks { get; set; } = [];
 
@@ -24,13 +27,13 @@ public sealed class SpriteRenderer : Renderer
         }
         if (Masks.Count == 0)
         {
-            painter.Draw(Sprite.Texture, Sprite.Bounds, Color);
+            painter.Draw(Sprite, Color, Dyes);
         }
         else if (Masks.Find(static mask => mask.Object.IsLive) is { Sprite: { } shape } mask)
         {
             var canvas = painter.Canvas;
             canvas.SaveLayer(Sprite.Bounds.ToSkia(), null);
-            painter.Draw(Sprite.Texture, Sprite.Bounds, Color);
+            painter.Draw(Sprite, Color, Dyes);
             canvas.SaveLayer(KeepInside);
             painter.Place(mask.Object.WorldMatrix, 1);
             painter.Draw(shape.Texture, shape.Bounds, Color.White);

@@ -43,6 +43,7 @@ public sealed class ModifyColor : Component
         {
             case Tinting.SpriteRenderer:
                 tag_spriteRenderer.AddRange(tag.Select(target => target.Get<SpriteRenderer>()).OfType<SpriteRenderer>());
+                tag_spriteRenderer.ForEach(target => target.Dyes = true);
                 show.Show();
                 break;
             case Tinting.Image:
