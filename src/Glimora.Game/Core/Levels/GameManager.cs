@@ -28,7 +28,7 @@ public sealed partial class GameManager : Component
     /// <summary>The camera that shows the face, and moves from step to step.</summary>
     public Camera _camera = null!;
 
-    /// <summary>The view of the whole face, for the dress-up and the result.</summary>
+    /// <summary>The view of the whole face, after the last step.</summary>
     public float portraitSize;
     public Vector3 portraitPos;
 

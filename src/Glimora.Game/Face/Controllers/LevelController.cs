@@ -129,6 +129,13 @@ public abstract partial class LevelController : Component
 
     public void ShowWholeFace() => MoveCamera(GameManager.instance.portraitSize, GameManager.instance.portraitPos);
 
+    public void MoveCamera(float size, Vector3 position)
+    {
+        // Two moves at once would pull against each other for ever.
+        cameraMove?.Stop();
+        cameraMove = Run(CameraControl.instance.MoveCamera(GameManager.instance._camera, size, position));
+    }
+
     public void ShowEndEyes()
     {
         EndShowImage.SetActive(true);
@@ -212,13 +219,6 @@ public abstract partial class LevelController : Component
         {
             icon.AddSchedule(ofMode.Count(other => other.Numbering < entry.Numbering), ofMode.Count);
         }
-    }
-
-    private void MoveCamera(float size, Vector3 position)
-    {
-        // Two moves at once would pull against each other for ever.
-        cameraMove?.Stop();
-        cameraMove = Run(CameraControl.instance.MoveCamera(GameManager.instance._camera, size, position));
     }
 
     /// <summary>The step's tool, if it is of a kind that levels play.</summary>

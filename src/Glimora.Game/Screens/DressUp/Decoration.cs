@@ -105,8 +105,7 @@ public sealed class Decoration : Component
     {
         dressUpInfo.ShowSprite.SetActive(false);
         dressUpInfo.HideSprite.SetActive(false);
-        dressUpInfo.EndShowSprite.SetActive(true);
-        OwnHair?.Show();
+        (OwnHair is { } hair ? [hair] : dressUpInfo.EndShowSprite).SetActive(true);
     }
 
     private void OfferTinting()
