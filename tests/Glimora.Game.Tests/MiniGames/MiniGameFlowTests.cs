@@ -98,6 +98,33 @@ public sealed class MiniGameFlowTests : GameTest
         Assert.Equal(SceneIndex.Makeover, Scenes.Index);
     }
 
+    [Theory]
+    [InlineData(true, "100%")]
+    [InlineData(false, "22%")]
+    public void TheResultsSpareRoutinesWorkWhetherOrNotTheLadderWasLoaded(bool resumed, string progress)
+    {
+        if (resumed)
+        {
+            Player.ResumeMiniGame("Hidden1");
+        }
+        else
+        {
+            OpenSelection().ClickItem(0);
+            Player.SeeMiniGame();
+        }
+        Assert.Equal(2, Screens.GetScreenshotTexture().Width);
+
+        Screens.CaptureScreenshot();
+        Screens.Run(Screens.AddLikesText());
+        Screens.Run(Screens.ieResultFaceAni());
+        Player.Wait(21);
+        Files.Settle();
+
+        Assert.Equal(("81,426", progress), (Screens.ResultLikes.Value, Screens.resultFaceText.Value));
+        Assert.Equal(1, Preferences.GetInt("PhotosNum"));
+        Assert.Equal(Screens.ResultInitialFace.Sprite!.Texture.Size, Screens.GetScreenshotTexture().Size);
+    }
+
     private SelectSpecial OpenSelection()
     {
         Player.Start();

@@ -33,6 +33,8 @@ public static class PictureRing
         return png;
     }
 
-    /// <summary>A slot without a readable picture gives a tiny blank one.</summary>
-    public static Texture Load(int slot) => (File.Exists(PathOf(slot)) ? Texture.Decode(File.ReadAllBytes(PathOf(slot))) : null) ?? new Texture(2, 2);
+    public static Texture Load(int slot) => Load(PathOf(slot));
+
+    /// <summary>A missing or damaged file gives a tiny blank picture.</summary>
+    public static Texture Load(string path) => (File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null) ?? new Texture(2, 2);
 }

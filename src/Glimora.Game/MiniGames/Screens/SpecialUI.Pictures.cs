@@ -24,7 +24,7 @@ public sealed partial class SpecialUI
     public void CaptureScreenshot()
     {
         PhotosNum = PictureRing.NextSlot();
-        Run(PictureRing.AfterFlash(FlashUI, () => CaptureCamera()));
+        Run(CRCaptureScreenshot());
     }
 
     public Texture CaptureCamera()
@@ -34,7 +34,11 @@ public sealed partial class SpecialUI
         return picture;
     }
 
-    public Texture GetScreenshotTexture() => PictureRing.Load(PhotosNum);
+    public Texture GetScreenshotTexture() => ImageToTexture2D(PictureRing.PathOf(PhotosNum));
+
+    public Texture ImageToTexture2D(string filePath) => PictureRing.Load(filePath);
+
+    private IEnumerator<Wait> CRCaptureScreenshot() => PictureRing.AfterFlash(FlashUI, () => CaptureCamera());
 
     private Texture Photograph()
     {

@@ -101,7 +101,15 @@ public sealed partial class SpecialUI
 
     public IEnumerator<Wait> ieResultFaceAni()
     {
-        levelInfoUI.SetInfo();
+        // A game resumed at start-up has not seen the ladder yet, so the bar fills from empty.
+        if (GameManager.instance == null)
+        {
+            (levelInfoUI._level, levelInfoUI.LevelCount) = (1, 1);
+        }
+        else
+        {
+            levelInfoUI.SetInfo();
+        }
         return ResultRoutines.FillProgress(levelInfoUI, resultFaceImage, resultFaceText);
     }
 
