@@ -44,7 +44,8 @@ public sealed partial class UIManager
     /// <summary>In custom mode too it is the ladder level that decides.</summary>
     private static bool IsLastLevelOfFace => GameManager.instance.currentLevel.isFinally;
 
-    private static SpecialLevelStruct? NextMiniGames => SpecialLevelManager.instance.GetSpecialLevelInfoBySort(SpecialLevelManager.instance.SpecialIndex);
+    private static SpecialLevelStruct? NextMiniGames =>
+        SpecialLevelManager.instance.GetSpecialLevelInfoBySort(SpecialLevelManager.instance.SpecialIndex);
 
     public static int RatingOf(int score) => RatingFloors.Count(floor => score < floor);
 

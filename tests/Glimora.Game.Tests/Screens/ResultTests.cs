@@ -36,6 +36,8 @@ public sealed class ResultTests : HubTest
         OpenLevel(LastLevelOfFace, PromRun);
         SkipSteps();
         Hub.dressUpUI.ClickNext();
+        Player.WaitFor("the result", () => Hub.resultUI.IsLive);
+        Assert.True(Hub.miniGameBtn.IsLive, "the mini-game is offered as early as the video that would pass it by");
         Player.WaitFor("the medal", () => Hub.resultRateObj.IsLive);
 
         var outfit = Level.scores.Single(region => region.scoreBlock == ScoreBlock.dress).score;

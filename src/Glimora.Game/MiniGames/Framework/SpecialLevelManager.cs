@@ -57,7 +57,8 @@ public sealed class SpecialLevelManager : Component
         {
             return false;
         }
-        var variant = openLevel!.specialLevelBases.FirstOrDefault(variant => variant is { baseState: not LevelState.Completed, specialLevelBase: not null });
+        var variant = openLevel!.specialLevelBases
+            .FirstOrDefault(variant => variant is { baseState: not LevelState.Completed, specialLevelBase: not null });
         if (variant == null)
         {
             return false;

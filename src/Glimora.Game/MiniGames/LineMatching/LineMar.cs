@@ -129,7 +129,8 @@ public sealed class LineMar : Component
         InputListener._InputUp -= OnInputUp;
     }
 
-    private static TargetBase? TargetAt(Vector3 position) => InputListener.Raycast(position, out _, out var hit) ? hit.Object.Get<TargetBase>() : null;
+    private static TargetBase? TargetAt(Vector3 position) =>
+        InputListener.Raycast(position, out _, out var hit) ? hit.Object.Get<TargetBase>() : null;
 
     private bool IsHub(TargetBase target) => answer.HasThreeColumns && target.direction == Direction.middle;
 

@@ -91,7 +91,8 @@ public sealed class AlbumUI : Component
     }
 
     /// <summary>The picture of the entry with this key; none if it cannot be decoded.</summary>
-    public Texture? ImageToTexture2D(string filePath) => Entries.Find(entry => entry.dataID == filePath)?.bytes is { } png ? Texture.Decode(png) : null;
+    public Texture? ImageToTexture2D(string filePath) =>
+        Entries.Find(entry => entry.dataID == filePath)?.bytes is { } png ? Texture.Decode(png) : null;
 
     public IEnumerator<Wait> OnClick_Album(string temp)
     {

@@ -15,6 +15,10 @@ public sealed class ToolImageScript : Component
     public SceneObject Ground = null!;
     public SceneObject Ring = null!;
     public Image _image = null!;
+
+    /// <summary>The same picture under <see cref="_image"/>, untinted: by itself the grey would make a dark tool black.</summary>
+    public Image backing = null!;
+
     public int _current;
     public int _max;
 
@@ -22,7 +26,7 @@ public sealed class ToolImageScript : Component
     {
         Id = step.Numbering;
         mode = step.toolMode;
-        _image.Sprite = picture;
+        _image.Sprite = backing.Sprite = picture;
         Ground.Show();
         OKObj.Hide();
     }

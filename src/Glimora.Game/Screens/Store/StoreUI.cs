@@ -7,7 +7,7 @@ public sealed class StoreUI : Component
     public SceneObject parent = null!;
     public List<StoreItem> stores = [];
 
-    /// <summary>The balance on this screen and on the start screen.</summary>
+    /// <summary>The balance in the top bar and on the skin screen.</summary>
     public Text txt_Coin = null!;
     public Text txt_SCoin = null!;
 

@@ -40,7 +40,8 @@ public sealed class TipsUI : Component
         }
     }
 
-    public void ShowTipsText(string title, string info) => textUI.OnInitialized(title == "" ? XLocalization.Get("Tips") : title, info == "" ? "..." : info);
+    public void ShowTipsText(string title, string info) =>
+        textUI.OnInitialized(title == "" ? XLocalization.Get("Tips") : title, info == "" ? "..." : info);
 
     protected override void OnCreated()
     {
