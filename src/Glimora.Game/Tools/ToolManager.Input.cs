@@ -13,7 +13,7 @@ public partial class ToolManager
 
     private static readonly Vector3 Wings = new(8, 0, 0);
 
-    /// <summary>At 0.52 times the camera's size, the tool travels as far as the finger.</summary>
+    /// <summary>At half the camera's size, the tool travels about as far as the finger.</summary>
     public float speed = 5;
 
     /// <summary>An intro animation is playing; <see cref="EndStartAni"/> ends it.</summary>

@@ -54,12 +54,14 @@ public sealed class CustomScenario : Scenario
             player.Tap(Hub.customUI.NextStateBtn);
         }
         player.StartCustomMakeover();
-        var makeover = new MakeoverPlayer(player, $"{face}") { Taste = face };
+        var pace = new Pace();
+        var makeover = new MakeoverPlayer(player, $"{face}") { Taste = face, Pace = pace };
         if (face == 1)
         {
             RestartHalfway(player, makeover);
         }
         makeover.PlayToResult();
+        pace.ExpectKept();
 
         var loads = Scenes.LoadCount;
         player.Tap("Onward/Next");

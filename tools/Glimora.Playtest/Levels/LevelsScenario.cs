@@ -1,6 +1,9 @@
 namespace Glimora.Playtest;
 
-/// <summary>"levels:A-B" plays those levels of the ladder, and sees that each opens on the face that the one before left.</summary>
+/// <summary>
+/// "levels:A-B" plays those levels of the ladder. Each has to open on the face that the one before left,
+/// and each step has to keep the <see cref="Pace"/>.
+/// </summary>
 public sealed class LevelsScenario : Scenario
 {
     /// <summary>What the levels that are skipped would have paid.</summary>
@@ -22,7 +25,8 @@ public sealed class LevelsScenario : Scenario
         });
         player.Start();
         player.AcceptPolicy();
-        var ladder = new LadderPlayer(player);
+        var pace = new Pace();
+        var ladder = new LadderPlayer(player) { Pace = pace };
         for (var level = first; level <= last; level++)
         {
             player.Play($"level {level}", () => ladder.PlayLevel(level));
@@ -31,5 +35,6 @@ public sealed class LevelsScenario : Scenario
                 ladder.GoOn();
             }
         }
+        pace.ExpectKept();
     }
 }

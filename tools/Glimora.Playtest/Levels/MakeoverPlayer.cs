@@ -13,6 +13,9 @@ public sealed class MakeoverPlayer(Player player, string name)
     /// <summary>The kinds of which to put on just the first item; without any, everything is tried on.</summary>
     public DressUpType[] Wears { get; init; } = [];
 
+    /// <summary>Times the steps, if set.</summary>
+    public Pace? Pace { get; init; }
+
     public void PlayToResult()
     {
         while (!Level.IsPastLastStep)
@@ -34,7 +37,10 @@ public sealed class MakeoverPlayer(Player player, string name)
     public void PlayStep()
     {
         var tool = StartStep();
+        player.WaitFor($"the {tool.mode} to arrive", () => !tool.EnableMove);
+        var arrival = Clock.Time;
         ToolPlayer.Play(player, tool);
+        Pace?.Note(Title(tool), tool, (float)(Clock.Time - arrival));
         player.WaitFor($"a way on from the {tool.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != tool.levelId);
         if (Level._ToolNum == tool.levelId)
         {
