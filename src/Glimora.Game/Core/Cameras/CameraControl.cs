@@ -49,5 +49,10 @@ public sealed class CameraControl : Component
         }
     }
 
+    /// <summary>Where tilting would shift the view.</summary>
+    public void gyroscopeCamera()
+    {
+    }
+
     protected override void OnStart() => instance = this;
 }

@@ -33,10 +33,24 @@ public sealed partial class GameManager
         LevelController.Current.eyes.PostponeBlink();
         PhotosNum = PictureRing.NextSlot();
         Assets.ReadAhead(UIManager.instance.resultUI);
-        return Run(PictureRing.AfterFlash(UIManager.instance.FlashUI, Capture));
+        return Run(PictureRing.AfterFlash(UIManager.instance.FlashUI, () => CaptureCamera(TakeAPictureCamera)));
     }
 
-    public Texture GetScreenshotTexture() => finishedPicture ?? PictureRing.Load(PhotosNum);
+    public Texture GetScreenshotTexture() => finishedPicture ?? ImageToTexture2D(PictureRing.PathOf(PhotosNum));
+
+    public static Texture ImageToTexture2D(string path) => PictureRing.Load(path);
+
+    /// <summary>Takes the finished picture now, for the result screen, the ring and the album.</summary>
+    public Texture CaptureCamera(Camera camera)
+    {
+        finishedPicture = frame.Take(camera);
+        var png = PictureRing.Store(PhotosNum, finishedPicture);
+        if (RunningLevel.isFinally)
+        {
+            CallLater(() => SavetoAlbum(png.Result, ServerUtillity.CreatFaceId()), EncodingTime);
+        }
+        return finishedPicture;
+    }
 
     /// <summary>Only the last level of a face goes into the album.</summary>
     public bool SavetoAlbum(byte[] bytes, string pathname)
@@ -60,15 +74,5 @@ public sealed partial class GameManager
             _ => 5,
         };
         frame.Centre(TakeAPictureCamera);
-    }
-
-    private void Capture()
-    {
-        finishedPicture = frame.Take(TakeAPictureCamera);
-        var png = PictureRing.Store(PhotosNum, finishedPicture);
-        if (RunningLevel.isFinally)
-        {
-            CallLater(() => SavetoAlbum(png.Result, ServerUtillity.CreatFaceId()), EncodingTime);
-        }
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class GameManager : Component
         GameData.SetEventLevel(GameData.EventLevelId + 1);
         _LevelItem.SaveScore();
         _LevelItem.SaveAmbienceFace();
-        Reload();
+        Leave(DelayLoadScence);
     }
 
     public void RestartLevel()
@@ -71,7 +71,7 @@ public sealed partial class GameManager : Component
         }
         else
         {
-            Reload();
+            Leave(DelayReloadScence);
         }
     }
 
@@ -158,14 +158,22 @@ public sealed partial class GameManager : Component
         UIManager.instance.InitToolImages(currentLevel._levelInfo);
     }
 
-    private void Reload()
+    private void Leave(Action load)
     {
         isClickNext = true;
         UIManager.instance.UpdateLevelInfo();
         Preferences.SetInt(LevelIdKey, LevelId);
         UIManager.instance.OnDisableUI.Show();
-        CallLater(() => Scenes.Load(SceneIndex.Makeover), ReloadDelay);
+        CallLater(load, ReloadDelay);
     }
+
+    private void DelayLoadScence()
+    {
+        _LevelItem.SaveAmbienceFace();
+        DelayReloadScence();
+    }
+
+    private static void DelayReloadScence() => Scenes.Load(SceneIndex.Makeover);
 
     private void FitToDevice()
     {

@@ -21,5 +21,7 @@ public sealed class ClearSceneData : Component
         GC.Collect();
     }
 
-    protected override void OnStart() => Scenes.Load(nextSceneName);
+    protected override void OnStart() => AsyncLoadScene();
+
+    private static void AsyncLoadScene() => Scenes.Load(nextSceneName);
 }

@@ -42,6 +42,9 @@ public sealed class Beard : PaintingTool
         base.JudgResult();
     }
 
+    /// <summary>Texels that are done come back too, because the razor goes over the foam.</summary>
+    public override PixelColor? GetColorByPixelPos(Vector2 pos) => Grid?.At(pos);
+
     public void Clear() => Grid?.Clear();
 
     public override void MousePressDown() => TriggerFoamBrush("PressDown");

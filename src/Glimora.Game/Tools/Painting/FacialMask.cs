@@ -24,13 +24,6 @@ public sealed class FacialMask : PaintingTool
     private float _currentTime;
     private Vector2 lastPoint;
 
-    protected override float Goal => (mode, Face) switch
-    {
-        (ToolMode.Blush, _) or (ToolMode.Foundation, FaceType.SoGayFace) => 0.75f,
-        (ToolMode.Eyeliner, _) => 0.95f,
-        _ => 0.9f - 0.1f,
-    };
-
     protected override string TexturePath => $"Texture/{(mode == ToolMode.BlackheadSticker ? "Tool" : Face)}/{mode}/{ToolId}{TattonId}";
 
     public override void Init()
@@ -89,6 +82,10 @@ public sealed class FacialMask : PaintingTool
     }
 
     public void ShowShootEffect() => ShootEffect?.Replay();
+
+    // Make-up has fixed goals, whatever the step asks for.
+    protected override void OnStepBegun() =>
+        CompleteSchedule = (mode, Face) is (ToolMode.Blush, _) or (ToolMode.Foundation, FaceType.SoGayFace) ? 0.85f : 0.9f;
 
     protected override void OnFrame()
     {

@@ -31,7 +31,7 @@ public abstract class PaintingTool : ToolManager
     public override Vector2? Aim => Grid?.FindUnfinished() is { } texel ? ToWorld(texel) : null;
 
     /// <summary>The share of <see cref="AllFilling"/> that has to be done.</summary>
-    protected virtual float Goal => mode == ToolMode.Eyeliner ? 0.95f : (CompleteSchedule > 1.1f ? 1 : CompleteSchedule) - 0.1f;
+    private float Goal => mode == ToolMode.Eyeliner ? 0.95f : (CompleteSchedule > 1.1f ? 1 : CompleteSchedule) - 0.1f;
 
     /// <summary>Where the face keeps this tool's texture.</summary>
     protected virtual string TexturePath => $"Texture/{Face}/{mode}/{ToolId}";
@@ -42,6 +42,9 @@ public abstract class PaintingTool : ToolManager
 
     /// <summary>Puts the texture back as it was loaded, because later levels share it.</summary>
     public void Restore() => Grid?.Restore();
+
+    /// <summary>The texel at a place, if a brush there would still change it.</summary>
+    public virtual PixelColor? GetColorByPixelPos(Vector2 pos) => Grid?.At(pos) is { isFilling: false } texel ? texel : null;
 
     public Vector2 ToWorld(Vector2 texel) => Book.ToWorld(((texel - main_tex.Size / 2) / main_tex.PixelsPerUnit).WithZ()).XY();
 

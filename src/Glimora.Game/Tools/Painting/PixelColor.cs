@@ -17,3 +17,8 @@ public struct PixelColor
 
     public readonly float LoadedAlpha => _color.A / 255f;
 }
+
+public sealed class ListPixel
+{
+    public List<PixelColor> PixelColors = [];
+}

@@ -27,6 +27,14 @@ public sealed class Shaver : PaintingTool
         base.JudgResult();
     }
 
+    /// <summary>Waits one frame.</summary>
+    public static IEnumerator<Wait> DelayStart()
+    {
+        yield return Wait.Frame;
+    }
+
+    public static IEnumerator<Wait> DelayInit() => DelayStart();
+
     protected override void OnStepBegun()
     {
         if (mode == ToolMode.Shaver)

@@ -5,6 +5,9 @@ public sealed class TattooGun : PaintingTool
 {
     public Image image = null!;
     public List<Texture> ModelPatterns = [];
+    public Color ToolColor;
+
+    public Box rectImage => image.Object.NeedBox();
 
     protected override bool FollowsFinger => false;
 

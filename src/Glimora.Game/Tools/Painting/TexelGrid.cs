@@ -34,8 +34,8 @@ public sealed class TexelGrid
 
     public PixelColor this[int x, int y] => allcolorOut[y * Texture.Width + x];
 
-    /// <summary>The texel at a place, unless it lies outside or is done.</summary>
-    public PixelColor? GetColorByPixelPos(int x, int y) => Contains(x, y) && !this[x, y].isFilling ? this[x, y] : null;
+    /// <summary>The texel at a place, unless that lies outside or between texels.</summary>
+    public PixelColor? At(Vector2 place) => place == Vector2.Truncate(place) && Contains((int)place.X, (int)place.Y) ? this[(int)place.X, (int)place.Y] : null;
 
     /// <summary>Passes the brush over the texels that are not done, and shows each in its own colour at its working alpha.</summary>
     public void Dab(Vector2 centre, Brush brush, TexelRule rule)
@@ -78,8 +78,9 @@ public sealed class TexelGrid
             for (var x = 0; x < Texture.Width; x += stride)
             {
                 var place = new Vector2(x, y);
-                var weight = GetColorByPixelPos(x, y)?._color.A + 1 - (place / Texture.Size - new Vector2(0.5f)).Length() ?? 0;
-                if (weight > best)
+                var offCentre = (place / Texture.Size - new Vector2(0.5f)).Length();
+                var weight = this[x, y]._color.A + 1 - offCentre;
+                if (!this[x, y].isFilling && weight > best)
                 {
                     (found, best) = (place, weight);
                 }

@@ -8,6 +8,7 @@ public sealed class EyebrowHair : Component
     /// <summary>Chooses the knife's stroke: towards the right of the screen, or else towards the left.</summary>
     public bool isUp;
 
+    public bool isSuccess;
     public bool isPause;
 
     /// <summary>Where the knife snaps to.</summary>
@@ -22,6 +23,7 @@ public sealed class EyebrowHair : Component
     public void Init()
     {
         Object.Show();
+        isSuccess = false;
         Trace.Hide();
         Eyebrow.Show();
         Eyebrow.Need<Image>().Fill = 1;
