@@ -91,6 +91,20 @@ public sealed class CustomModeTests : ServiceTest
     }
 
     [Fact]
+    public void Lashes_stay_on_through_a_blink_after_the_liner_was_skipped()
+    {
+        OpenShared(SharedFace);
+        SkipTo(ToolMode.Eyelash);
+        new MakeoverPlayer(Player, "lashes").PlayStep();
+
+        var closedLid = Level.eyes.eyeBases[0].go_closeEyes;
+        Player.WaitFor("a blink", () => closedLid.IsLive);
+
+        var shown = closedLid.Find("Contour/Eyeliner")!.AllBelow<SpriteRenderer>().Where(picture => picture.IsRunning);
+        Assert.StartsWith("Eyelash", Assert.Single(shown).Object.Name);
+    }
+
+    [Fact]
     public void The_dress_up_swaps_the_shapes_own_hair_charges_for_no_ornament_and_ends_in_the_album()
     {
         List<byte[]> album = [];

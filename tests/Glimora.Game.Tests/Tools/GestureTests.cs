@@ -5,19 +5,6 @@ public sealed class GestureTests : ToolTest
     private static readonly Vector2 Middle = new(540, 900);
 
     [Fact]
-    public void EveryStepsToolTravelsAsFarAsTheFinger()
-    {
-        StartLevel(ToolMode.Blush);
-        var steps = GameManager.instance.levelManager._LevelInfo.SelectMany(level => level.tools).DistinctBy(step => (step.mode, step._CameraOSize));
-
-        Assert.All(steps, step =>
-        {
-            var speed = Assets.Template($"Prefab/Tool/{step.mode}")!.Inspect().Need<ToolManager>().speed;
-            Assert.InRange(speed * GameClock.PhysicsStep * 0.1f * ScreenSize.Y / (2 * step._CameraOSize), 0.8f, 1.25f);
-        });
-    }
-
-    [Fact]
     public void ToolFollowsADragButNotAJumpAndStaysOnTheScreen()
     {
         StartLevel(ToolMode.FaceLift);

@@ -11,7 +11,6 @@ public sealed class Pace
 
     public void Note(string step, ToolManager tool, float seconds)
     {
-        Console.WriteLine($"PACE {step} {tool.TotalTattonId} {seconds:0.00}");
         // The correction is one second of swiping, whatever the length of its clips.
         if (seconds > Longest || (seconds < Shortest && tool is not Correct))
         {

@@ -55,6 +55,10 @@ public sealed class CustomItem : LevelController
         foreach (var tool in steps.Select(ToolOf).Where(tool => tool is { IsFinished: false }))
         {
             tool!.PutAway();
+            if (tool.mode == ToolMode.Eyeliner)
+            {
+                tool.EndShowObj.ForEach(ShowWithoutLine);
+            }
         }
         eyes.ChangeEyeballState(EyeballState.eyesFix);
         _ToolNum = steps[^1].Number;
@@ -96,6 +100,13 @@ public sealed class CustomItem : LevelController
         {
             base.PutBack(tool, style);
         }
+    }
+
+    // Each lid's lashes hang below its liner, and would vanish with it in a blink.
+    private static void ShowWithoutLine(SceneObject liner)
+    {
+        liner.Show();
+        liner.Need<SpriteRenderer>().Enabled = false;
     }
 
     private static void LiftVeil()

@@ -50,9 +50,12 @@ public sealed class ModuleParent : Component
 
     public void Clear()
     {
-        // Destruction waits for the end of the frame, and pictures are taken before that.
-        moduleItems.ForEach(variant => variant.Item.Hide());
+        foreach (var variant in moduleItems)
+        {
+            // Destruction waits for the end of the frame, and pictures are taken before that.
+            variant.Item.Hide();
+            variant.Item.Destroy();
+        }
         moduleItems = [];
-        Object.DestroyChildren();
     }
 }

@@ -26,11 +26,14 @@ public sealed class CustomSpritePath : FaceSpritePath
     protected override int WorkingLid => HalfOpenLid;
     protected override string HighlightedNose => M_Nose;
 
-    // Only the tiger's shaver asks for the skin's marker, and a module parent holds nothing but its module.
-    protected override IEnumerable<string> RequiredPaths => base.RequiredPaths.Except([VirtualBox[8]]).Concat(Blushes);
+    protected override IEnumerable<string> RequiredPaths => base.RequiredPaths.Concat(Blushes);
 
     /// <summary>Hides every eye shadow. The step shows the chosen one when it starts.</summary>
     public override void InitShadow(int TattonId) => Parts(EyeShadow).SetActive(false);
+
+    public override List<SceneObject> InitShowByLevel(int level) => [];
+
+    public override List<SceneObject> InitHideByLevel(int level) => [];
 
     public override List<SpriteRenderer> LFSpriteByMode(ToolMode _mode, int toolId) =>
         [.. base.LFSpriteByMode(_mode, toolId), .. Renderers(_mode == ToolMode.LiquidFoundation && face == FaceType.ThailandFace ? EyeCover : null)];
