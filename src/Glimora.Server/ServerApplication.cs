@@ -29,6 +29,7 @@ internal static class ServerApplication
         var accounts = new AccountRequests(database);
         SampleFaces.AddToEmptyServer(database, pictures);
 
+        app.UseStatusCodePages(Routes.ExplainStatus);
         var routes = new Routes(app, database, log);
         accounts.Map(routes);
         new RankRequests(database, accounts).Map(routes);

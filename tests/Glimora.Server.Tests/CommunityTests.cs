@@ -88,6 +88,7 @@ public class CommunityTests : ServerTest
             Post("face/like", new { faceId, qvAccount = "stranger" }),
             Post("face/like", new { faceId = "none", qvAccount }),
             Post("face/like", new StringContent("{}")),
+            Post("face/like", new FormUrlEncodedContent([]) { Headers = { ContentType = new("application/x-www-form-urlencoded", "utf-7") } }),
             Post("face/reply", new { faceId, qvAccount = "glimora", content = "Hi" }),
             Post("face/reply", new { faceId, qvAccount, content = new string('x', 301) }),
             Post("face/reply", new { faceId, qvAccount, content = " " }),

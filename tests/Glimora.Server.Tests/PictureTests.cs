@@ -45,6 +45,9 @@ public class PictureTests : ServerTest
     [InlineData("MakeupFaces/00000000000000000000000000000000.png")]
     public async Task NothingElseIsServed(string path)
     {
-        Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync(Url(path))).StatusCode);
+        using var response = await Http.GetAsync(Url(path));
+
+        Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);
+        Assert.Contains("\"msg\"", await response.Content.ReadAsStringAsync());
     }
 }

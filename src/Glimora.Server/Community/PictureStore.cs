@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Glimora.Server;
 
-/// <summary>The picture folder. A file is named after its content, never after anything that a client said.</summary>
+/// <summary>The picture folder. An upload is named after its content, never after anything that a client said.</summary>
 internal sealed partial class PictureStore(string folder)
 {
     public const string UrlFolder = "MakeupFaces";
@@ -12,16 +12,19 @@ internal sealed partial class PictureStore(string folder)
     private const int MaxSide = 1024;
 
     /// <returns>The picture's path under the web root.</returns>
-    public string Add(byte[] bytes)
+    public string Add(byte[] bytes) => Add(Convert.ToHexStringLower(SHA256.HashData(bytes))[..32], bytes);
+
+    /// <param name="id">32 hexadecimal digits of the server's own choosing.</param>
+    public string Add(string id, byte[] bytes)
     {
-        var name = Convert.ToHexStringLower(SHA256.HashData(bytes))[..32] + ExtensionOf(bytes);
+        var name = id + ExtensionOf(bytes);
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
         File.WriteAllBytes(path + ".tmp", bytes);
         File.Move(path + ".tmp", path, overwrite: true);
         return $"{UrlFolder}/{name}";
     }
 
-    /// <returns>The file behind a path that <see cref="Add"/> returned; null for any other path.</returns>
+    /// <returns>The file behind a path that <see cref="Add(byte[])"/> returned; null for any other path.</returns>
     public string? Find(string imageUrl)
     {
         var match = StoredPath().Match(imageUrl);

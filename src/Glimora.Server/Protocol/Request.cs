@@ -31,7 +31,7 @@ internal sealed class Request
             var form = await http.ReadFormAsync();
             return new Request(key => form[key], await ReadFile(form.Files["file"]));
         }
-        catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException)
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException or IOException or NotSupportedException)
         {
             throw Refusal.Malformed("The body is not a form, or is too large");
         }

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace Glimora.Server;
@@ -11,6 +12,10 @@ internal sealed class Routes(IEndpointRouteBuilder endpoints, Database database,
 
     /// <summary>For an answer that is not JSON.</summary>
     public void GetRaw(string path, RequestDelegate handler) => endpoints.MapGet(path, handler);
+
+    /// <summary>Gives the error status of an unknown path or a wrong method a code and a message too.</summary>
+    public static Task ExplainStatus(StatusCodeContext status) =>
+        status.HttpContext.Response.WriteAsJsonAsync(Reply.From(Refusal.NotFound("request")));
 
     private async Task Answer(HttpContext context, Func<Request, object> handler)
     {
