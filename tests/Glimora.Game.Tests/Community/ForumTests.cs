@@ -118,6 +118,30 @@ public class ForumTests : CommunityTest
     }
 
     [Fact]
+    public void CommentsThatArriveWhileAReplyIsBeingTypedNeitherSendNorLoseIt()
+    {
+        List<CommentContent> comments = [new() { discussId = "1" }, new() { discussId = "2" }];
+        Server.Answer("face/forum", _ => FakeServer.Success(comments));
+        Server.Answer("face/reply", """{"code": "0"}""");
+        OpenForum();
+        ForumManager.OnOpenCommentList!(new ManualContent { faceId = "a" }, 0);
+        Player.Wait(0.5f);
+        Player.Tap(Scenes.All<ReplyTemp>().Last().replyBut!.Object);
+        Player.Type("half");
+        comments.RemoveAt(0);
+        comments.Add(new CommentContent { discussId = "3" });
+        Player.See<DetailTemp>().LoadInfo(true);
+        Player.Wait(0.2f);
+        Player.Type(" and whole");
+        Player.PressKey(EditKey.Enter);
+        Player.Wait(0.2f);
+
+        var sent = Assert.Single(Server.To("face/reply")).Form;
+        Assert.Equal(("half and whole", "2"), (sent["content"], sent["toDiscussId"]));
+        Assert.Equal(["2", "3"], Forum.commentUI.Object.AllBelow<ReplyTemp>().Where(line => line.IsRunning).Select(line => line.comment.discussId));
+    }
+
+    [Fact]
     public void AnInnerListHandsACrosswiseDragToTheViewAroundIt()
     {
         var screen = Given("""

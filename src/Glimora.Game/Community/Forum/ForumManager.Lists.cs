@@ -55,6 +55,14 @@ public sealed partial class ForumManager
 
     public void OpenMyLike() => Request(ServerInterface.myLike);
 
+    public void OpenLikes()
+    {
+    }
+
+    public void OpenMakeUp()
+    {
+    }
+
     public void ReacquireListData(ServerInterface inter)
     {
         Lists[(int)inter].Cards.ReturnTo(delete_list);

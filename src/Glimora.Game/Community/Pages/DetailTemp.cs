@@ -88,17 +88,33 @@ public sealed class DetailTemp : Component
 
     public void OnCreatComment()
     {
-        use.ReturnTo(delete);
+        List<ReplyTemp> earlier = [.. use];
+        use.Clear();
         foreach (var comment in _type == DetailTempType.Brief ? commentContent.Take(BriefLines) : commentContent)
         {
-            use.Add(delete.TakeOrCreate(replyTemp, parentTrans));
-            use[^1].OnInitialized(comment, replies.Guard(LoadInfo));
+            // A comment keeps its line, in which the player may be typing a reply.
+            var line = earlier.Find(shown => shown.comment.discussId == comment.discussId) ?? delete.TakeOrCreate(replyTemp, parentTrans);
+            earlier.Remove(line);
+            line.Object.SiblingIndex = use.Count;
+            line.OnInitialized(comment, replies.Guard(LoadInfo));
+            use.Add(line);
         }
+        earlier.ReturnTo(delete);
         if (commentContent.Count > 0)
         {
             var hint = commentContent.Count > BriefLines ? "查看更多评论 -> " : "加入讨论 =>";
             lookAllData?.Value = _type == DetailTempType.Brief ? XLocalization.Get(hint) : "";
         }
+        Run(OnClose());
+    }
+
+    /// <summary>Measures the new lines and then the block, even where the page has scrolled too far away to do so.</summary>
+    public IEnumerator<Wait> OnClose()
+    {
+        yield return Wait.EndOfFrame;
+        Canvas.Arrange(parentTrans);
+        yield return Wait.EndOfFrame;
+        Canvas.Arrange(Object);
     }
 
     protected override void OnCreated()
