@@ -43,9 +43,11 @@ public static class Json
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var utf8 = Encoding.UTF8.GetBytes(text);
+            CheckEscapes(utf8);
+            return JsonNode.Parse(utf8, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -58,6 +60,19 @@ public static class Json
     public static string? AsText(this JsonNode? node) => (node as JsonValue)?.ToString();
 
     public static int? AsInt(this JsonNode? node) => int.TryParse(node.AsText(), CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    // Nodes unescape their texts only when read, so half a surrogate pair would otherwise throw long after the parse.
+    private static void CheckEscapes(byte[] utf8)
+    {
+        var reader = new Utf8JsonReader(utf8);
+        while (reader.Read())
+        {
+            if (reader.ValueIsEscaped)
+            {
+                reader.GetString();
+            }
+        }
+    }
 
     private sealed class ByteNumbers : JsonConverter<byte[]>
     {

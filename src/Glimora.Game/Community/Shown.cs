@@ -11,9 +11,9 @@ internal static class Shown
     private const int NameLength = 40;
     private const int PictureSide = 1024;
 
-    public static string Name(string? name) => OneLine(name, NameLength);
+    public static string Name(string? name) => Replies.OneLine(name, NameLength);
 
-    public static string Comment(string? text, int maxLength = CommentLength) => OneLine(text, maxLength);
+    public static string Comment(string? text, int maxLength = CommentLength) => Replies.OneLine(text, maxLength);
 
     public static List<T> Items<T>(List<T?>? items) where T : class => [.. (items ?? []).OfType<T>().Take(MostItems)];
 
@@ -31,7 +31,4 @@ internal static class Shown
     /// <summary>Makes a list's row as wide as the screen, and a share of its height.</summary>
     public static void FitScreen(this SceneObject row, float heightShare) =>
         row.Box!.Resize(row.GetAbove<Canvas>()!.Object.Box!.Size * new Vector2(1, heightShare));
-
-    private static string OneLine(string? text, int maxLength) =>
-        (text?.Length > maxLength ? text[..maxLength] + "…" : text ?? "").ReplaceLineEndings(" ");
 }

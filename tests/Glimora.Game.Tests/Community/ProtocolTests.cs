@@ -24,6 +24,7 @@ public class ProtocolTests : CommunityTest
     [InlineData("""{"code": "0", "content": 0}""", false, "0")]
     [InlineData("""{"code": 0, "content": 1}""", false, "1")]
     [InlineData("""{"code": "0", "content": null}""", false, "0")]
+    [InlineData("""{"code": "0", "content": "\ud800"}""", false, "0")]
     public void ALikeIsStrictAboutTypesAndItsStatusIsNot(string reply, bool liked, string status)
     {
         Server.Answer("face/like", reply);

@@ -85,7 +85,7 @@ public static class HttpUtils
         {
             if (failureText != null)
             {
-                Log.Error(failureText + error.Message);
+                Log.Error(failureText + Replies.ForLog(error.Message));
             }
             return null;
         }

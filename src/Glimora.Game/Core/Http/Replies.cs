@@ -28,7 +28,18 @@ public static class Replies
 
     public static string Message(this JsonNode? reply) => reply.Member("msg").AsText() ?? "";
 
-    public static string ForLog(string reply) => reply.Length <= LoggedLength ? reply : reply[..LoggedLength] + "…";
+    public static string ForLog(string reply) => OneLine(reply, LoggedLength);
+
+    /// <summary>Cut between whole characters, and without the control characters that could forge a log line or steer a terminal.</summary>
+    public static string OneLine(string? text, int maxLength)
+    {
+        text ??= "";
+        if (text.Length > maxLength)
+        {
+            text = text[..(char.IsLowSurrogate(text[maxLength]) ? maxLength - 1 : maxLength)] + "…";
+        }
+        return string.Concat(text.ReplaceLineEndings(" ").Where(letter => !char.IsControl(letter)));
+    }
 
     /// <summary>Wraps a handler so that a request's thread hands the reply to the main thread.</summary>
     public static Action<string> OnMainThread(Action<string> handler) => reply => UFThreadLoom.QueueOnMainThread(() => handler(reply));
