@@ -50,7 +50,12 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     public void Start(ContentFolder? content = null)
     {
         world = GlimoraGame.Boot(NewHost(), content);
-        SDKData.ChosenServer = Server ?? (ownServer ??= new LocalServer(Path.Combine(DataFolder, "server"), Console.WriteLine)).Address.ToString();
+        SDKData.ChosenServer = Server;
+        if (Server == null)
+        {
+            ownServer ??= new LocalServer(Path.Combine(DataFolder, "server"), Console.WriteLine);
+            SDKData.LocalServer = ownServer.Address.ToString();
+        }
         Step();
     }
 

@@ -68,6 +68,7 @@ public sealed partial class SDKBinding : Singleton<SDKBinding>
         AddScriptsToScene<SDKService>(true);
         var service = SDKService.Instance;
         service.getDeviceInfo();
+        Registrations.SwitchTo(SDKData.ChosenServer ?? SDKData.Settings.accountServer);
         service.startRegister((registered, _) =>
         {
             if (registered)
@@ -104,8 +105,10 @@ public sealed partial class SDKBinding : Singleton<SDKBinding>
     private IEnumerator<Wait> DelayInitial()
     {
         yield return Wait.Seconds(AdditionDelay);
-        additionData = new SDKAdditionData();
+        InitAdditionData();
     }
+
+    private void InitAdditionData() => additionData = new SDKAdditionData();
 
     private void InitSDKByConfig(SDKConfigData configData)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Glimora.Game.Tests;
 
 public class AccountTests : ServiceTest
@@ -22,6 +24,21 @@ public class AccountTests : ServiceTest
         Assert.Equal(2, Server.To("mobile/register").Count);
     }
 
+    [Fact]
+    public void AVisitToAnotherServerRegistersThereAndKeepsTheFirstAccount()
+    {
+        using var other = new FakeServer();
+        other.Answer("mobile/register", FakeServer.Success(new { qvUdid = "visitor" }));
+        AnswerLogins();
+        Launch();
+        Launch(other);
+        Launch();
+
+        Assert.Equal("visitor", other.To("member/register")[0].Form["qvUdid"]);
+        Assert.Equal([IssuedDeviceId, IssuedDeviceId], Server.To("member/register").Select(login => login.Form["qvUdid"]));
+        Assert.Single(Server.To("mobile/register"));
+    }
+
     [Theory]
     [InlineData(8, 8, 0)]
     [InlineData(0, 1, 7)]
@@ -40,6 +57,8 @@ public class AccountTests : ServiceTest
     [InlineData("<html>")]
     [InlineData("""{"code": "0"}""")]
     [InlineData("""{"code": "0", "content": [1]}""")]
+    [InlineData("""{"code": "\ud800"}""")]
+    [InlineData("""{"code": "0", "content": {"\ud800": 1}}""")]
     [InlineData("""{"code": "0", "content": {"qvAccount": {}, "nikename": "Ann"}}""")]
     public void NonsenseCountsAsUnreadableAndLogsNobodyIn(string reply)
     {
@@ -47,6 +66,15 @@ public class AccountTests : ServiceTest
 
         Assert.Equal((false, "Keltasdk:游客登录json字符解析异常"), Await<string>(SDKService.Instance.loginWithGuest));
         Assert.Null(SDKService.Account);
+    }
+
+    [Fact]
+    public void AReplyCannotForgeLogLinesOrSteerTheTerminalOrBeCutInsideACharacter()
+    {
+        Server.Answer("member/register", "\u001b[2J\nforged" + string.Concat(Enumerable.Repeat("😍", 1000)));
+        Await<string>(SDKService.Instance.loginWithGuest);
+
+        Assert.All(Player.Host.Lines, entry => Assert.DoesNotContain(entry.Line.EnumerateRunes(), rune => Rune.IsControl(rune) || rune == Rune.ReplacementChar));
     }
 
     [Fact]
@@ -63,9 +91,10 @@ public class AccountTests : ServiceTest
         Assert.False(File.Exists(Path.Combine(Player.DataFolder, AnalyticsSdk.FileName)));
     }
 
-    private void Launch()
+    private void Launch(FakeServer? against = null)
     {
         Restart();
+        SDKData.ChosenServer = (against ?? Server).Address;
         StartServices();
         Player.Wait(0.1f);
     }

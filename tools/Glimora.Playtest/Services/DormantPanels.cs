@@ -31,12 +31,23 @@ internal static class DormantPanels
         Player.Expect(!panel.Object.AllBelow<Control>().Any(control => control.IsRunning), "the panel to be gone");
     }
 
+    public static void TimeADownload(Player player)
+    {
+        var screen = Assets.Create("Prefab/Community/DownloadTest").Need<TestLoadingImg>();
+        player.WaitOutside("the test picture", () => screen.showImg.Sprite != null);
+        player.Wait(0.3f);
+        player.Shot("download-test");
+        screen.Object.Destroy();
+    }
+
     public static void PassAgeGate(Player player)
     {
         var panel = Assets.Create("Prefab/Services/AgeGate").Need<AgeGateManager>();
         var gate = new SceneObject(nameof(AgeGate)).Add<AgeGate>();
         gate.ageGateStatus(_ => gate.ageGatePopup((layout, limit, _) => panel.SetAgeLayer(layout, limit)));
 
+        player.Tap("Consent/Policy/Link");
+        player.Tap("Sheet/Agree");
         player.Tap("Consent/Policy");
         player.Tap("Dialog/Panel/Go");
         Player.Expect(panel.Object.Active, "the panel to stay until both boxes are ticked");

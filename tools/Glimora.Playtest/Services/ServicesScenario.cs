@@ -16,6 +16,7 @@ public sealed class ServicesScenario : Scenario
         player.Play("event file", () => ReadEvents(player));
         player.Play("policy from the settings", () => ReadPolicyAgain(player));
         player.Play("debug panel", () => DormantPanels.TryDebugPanel(player));
+        player.Play("download test", () => DormantPanels.TimeADownload(player));
         player.Play("age gate", () => DormantPanels.PassAgeGate(player));
     }
 

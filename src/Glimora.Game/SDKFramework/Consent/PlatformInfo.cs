@@ -5,7 +5,9 @@ public sealed class PlatformInfo : Component
 {
     public Button policyBtn = null!;
 
-    public void ButtonClick() => SDKUtility.Instance.ShowPolicy(() => Log.Info("点击弹出隐私协议弹窗"), Host.Quit);
+    public static void ShowPolicyAgain() => SDKUtility.Instance.ShowPolicy(() => Log.Info("点击弹出隐私协议弹窗"), Host.Quit);
+
+    public void ButtonClick() => ShowPolicyAgain();
 
     protected override void OnStart() => policyBtn.OnClick.Add(ButtonClick);
 }

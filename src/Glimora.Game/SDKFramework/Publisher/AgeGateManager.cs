@@ -31,9 +31,9 @@ public sealed class AgeGateManager : Component
         ageText4.Value = string.Format(XLocalization.Get("Please Confirm you are over {0} years old to continue playing this game"), limit);
     }
 
-    public void privatePolicyUrl() => Phone.Open(SDKData.Settings.privacyPolicyPage);
+    public void privatePolicyUrl() => Open(SDKData.Settings.privacyPolicyPage);
 
-    public void termsOfUseUrl() => Phone.Open(SDKData.Settings.termsOfUsePage);
+    public void termsOfUseUrl() => Open(SDKData.Settings.termsOfUsePage);
 
     public void confirmBtn()
     {
@@ -49,6 +49,19 @@ public sealed class AgeGateManager : Component
         {
             Object.Hide();
             Preferences.SetInt(PassedKey, 1);
+        }
+    }
+
+    // Without a web page, the policy that the game carries is all that a player is asked to accept.
+    private static void Open(string page)
+    {
+        if (page == "")
+        {
+            PlatformInfo.ShowPolicyAgain();
+        }
+        else
+        {
+            Phone.Open(page);
         }
     }
 
