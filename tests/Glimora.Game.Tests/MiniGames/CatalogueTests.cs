@@ -43,6 +43,24 @@ public sealed class CatalogueTests : GameTest
         Assert.Equal(LevelState.Completed, catalogue.Variants.Single().baseState);
     }
 
+    [Fact]
+    public void OpeningByStateTakesTheFirstVariantLeftAndKeepsTheOldLevelUntilItIsReleased()
+    {
+        var old = Player.ResumeMiniGame("PlaceVanity").Object;
+        var manager = SpecialLevelManager.instance;
+        (manager.levelDeploy, manager.openLevel) = (Catalogue("100"), null);
+
+        Assert.True(manager.OpenLevel());
+        Assert.Equal("120", string.Concat(manager.levelDeploy.Variants.Select(variant => (int)variant.baseState)));
+        Assert.True(old.Exists() && !old.Active && manager.GameOver != null);
+
+        manager.Run(manager.ReleaseResources());
+        Player.Wait(0.1f);
+        Assert.False(old.Exists());
+        Assert.True(manager.levelDeploy.SetLevelBaseState("1", LevelState.Completed));
+        Assert.False(manager.GetLevelState());
+    }
+
     private static SpecialLevelDeploy Catalogue(string states)
     {
         var level = Assets.Template("SpecialLevel/PlaceKitten");

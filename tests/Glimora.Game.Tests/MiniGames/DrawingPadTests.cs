@@ -49,6 +49,26 @@ public sealed class DrawingPadTests : GameTest
         Assert.Equal(11, Enumerable.Range(0, 20).Count(x => canvas.texture[x, 10].R > 0));
     }
 
+    [Fact]
+    public void ShapesAreDrawnInUnitsOfTheCanvasScale()
+    {
+        (Action<TextureDrawingAux> Draw, (int X, int Y) Inked, (int X, int Y) Blank)[] shapes =
+        [
+            (canvas => canvas.DrawRectangle(2, 2, 3, 3, Color.Black, false), (9, 9), (10, 9)),
+            (canvas => canvas.DrawRectangle(10, 10, 12, 2, MathF.PI / 2, Color.Black, false), (20, 30), (30, 20)),
+            (canvas => canvas.DrawCircle(10, 10, 5, Color.Black, false), (30, 20), (20, 20)),
+            (canvas => canvas.DrawPolygon([new(0, 0), new(10, 0), new(0, 10)], Color.Black, false), (8, 8), (12, 12)),
+        ];
+
+        Assert.All(shapes, shape =>
+        {
+            var canvas = new TextureDrawingAux(20, 20, 2);
+            shape.Draw(canvas);
+            Assert.NotEqual(White, canvas.texture[shape.Inked.X, shape.Inked.Y]);
+            Assert.Equal(White, canvas.texture[shape.Blank.X, shape.Blank.Y]);
+        });
+    }
+
     private DrawingCanvas OpenPad()
     {
         Player.StartEmpty();

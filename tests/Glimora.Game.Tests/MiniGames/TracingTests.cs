@@ -36,6 +36,20 @@ public sealed class TracingTests : GameTest
         Assert.DoesNotContain(Tool.targetTexture.Texels.ToArray(), texel => texel.A > 0);
     }
 
+    [Fact]
+    public void TheDottedModeJoinsTapsAndCanBeUndone()
+    {
+        Player.ResumeMiniGame("Tracing1");
+        Tool.SetLineType(JustDrawLineType.dotLine);
+
+        Player.Tap(new Vector2(300, 900));
+        Player.Tap(new Vector2(700, 900));
+        Assert.Equal(255, Tool.targetTexture[500, 900].A);
+
+        Tool.StepUp();
+        Assert.Equal(0, Tool.targetTexture[500, 900].A);
+    }
+
     private static Area InkedArea(RawImage image)
     {
         var (texture, box) = (image.Texture!, image.Box.WorldArea);

@@ -64,7 +64,7 @@ public sealed class MakeoverPlayer(Player player, string name)
 
     public void PickStyle(string title, TattonFaceItem style)
     {
-        player.WaitFor("the style picker", () => Hub.gameUI.TakesPicks && Player.CanPress(Hub.gameUI.tattonFaceItems[0].Object));
+        player.WaitFor("the style picker", () => Hub.gameUI.TakesPicks && Hub.gameUI.tattonFaceItems.Exists(item => Player.CanPress(item.Object)));
         player.Shot($"{title}-styles");
         Choose(style.Object, style.isVideo);
     }

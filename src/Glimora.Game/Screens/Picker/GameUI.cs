@@ -115,6 +115,7 @@ public sealed class GameUI : Component
             item.Init(this, set, style);
             tattonFaceItems.Add(item);
         }
+        tattonFaceParent.GetAbove<ScrollView>()?.ScrollTo(0);
     }
 
     private TattonMode? GetMode(ToolMode mode) => tattonModes.Find(header => header.toolMode == mode) ?? tattonModes.FirstOrDefault();
