@@ -64,6 +64,19 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void TheStepsOfASlowFrameShareThePointersMovement()
+    {
+        Input.Press(Middle);
+        Step(0.021f);
+        probe.EachStep = () => probe.Note($"{Input.Touches[0].Delta.X:0}");
+
+        Input.Move(Middle + new Vector2(90, 0));
+        Step(0.06f);
+
+        Assert.Equal(3, probe.Count("30"));
+    }
+
+    [Fact]
     public void AStallIsNotCaughtUp()
     {
         probe.EachStep = probe.Ping;

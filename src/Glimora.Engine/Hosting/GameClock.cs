@@ -31,6 +31,9 @@ public sealed class GameClock
     internal long StepCount { get; private set; }
     internal int Pauses { get; set; }
 
+    /// <summary>Inside a physics step: that one and those still to come in this frame.</summary>
+    internal int StepsDue => 1 + (int)(owedToPhysics / PhysicsStep);
+
     internal void BeginFrame(float seconds)
     {
         RealFrameTime = Math.Clamp(seconds, 0, LongestFrame);

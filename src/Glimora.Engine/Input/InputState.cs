@@ -87,7 +87,7 @@ public sealed class InputState
         keysArriving.Clear();
     }
 
-    internal void BeginPhysicsStep() => steps.Tick();
+    internal void BeginPhysicsStep() => steps.Tick(Clock.StepsDue);
 
     private void Edge(long finger, Vector2 position, bool down)
     {

@@ -23,13 +23,14 @@ internal sealed class TouchTracker
 
     public void Move(long id, Vector2 position) => Find(id)?.Latest = position;
 
-    public void Tick()
+    /// <param name="ticksDue">Ticks that run back to back share the movement, so that a slow frame does not look like a jump and a rest.</param>
+    public void Tick(int ticksDue = 1)
     {
         Touches.Clear();
         fingers.RemoveAll(static finger => !finger.IsDown && finger.Edges.Count == 0);
         foreach (var finger in fingers)
         {
-            Touches.Add(finger.Tick());
+            Touches.Add(finger.Tick(ticksDue));
         }
     }
 
@@ -54,10 +55,10 @@ internal sealed class TouchTracker
         public Vector2 Latest { get; set; }
         public bool IsDown { get; private set; }
 
-        public Touch Tick()
+        public Touch Tick(int ticksDue)
         {
             var (before, wasDown) = (seen, IsDown);
-            (seen, IsDown) = Edges.TryDequeue(out var edge) ? edge : (Latest, IsDown);
+            (seen, IsDown) = Edges.TryDequeue(out var edge) ? edge : (Vector2.Lerp(seen, Latest, 1f / ticksDue), IsDown);
             var phase = !IsDown ? TouchPhase.Ended : !wasDown ? TouchPhase.Began : seen == before ? TouchPhase.Still : TouchPhase.Moved;
             return new Touch(id, seen, wasDown ? seen - before : Vector2.Zero, phase);
         }
