@@ -49,6 +49,20 @@ public sealed class PaintingTests : ToolTest
     }
 
     [Fact]
+    public void LookupFindsOnlyWholeTexelsThatAreStillToDo()
+    {
+        StartLevel(ToolMode.Blush);
+        var blush = Take<PaintingTool>(0);
+        Vector2[] nowhere = [new(-1, 0), new(0.5f, 0), blush.main_tex.Size];
+        var strongest = blush.Grid!.FindUnfinished()!.Value;
+
+        Assert.All(nowhere, place => Assert.Null(blush.GetColorByPixelPos(place)));
+        Assert.NotNull(blush.GetColorByPixelPos(strongest));
+        WorkUntil(blush, () => blush.Grid.At(strongest)!.Value.isFilling);
+        Assert.Null(blush.GetColorByPixelPos(strongest));
+    }
+
+    [Fact]
     public void MirroredPartIsPaintedUnderTheTip()
     {
         StartLevel(ToolMode.Blush);
