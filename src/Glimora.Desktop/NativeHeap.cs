@@ -4,15 +4,18 @@ namespace Glimora.Desktop;
 
 internal static unsafe class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
-    private const int LargeBlock = 256 * 1024;
+    private const int MostArenas = -8;
 
-    /// <summary>Left to itself, glibc keeps the memory of freed pictures, in a pile for each thread that decoded one.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
+        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
         {
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, LargeBlock);
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(MostArenas, 1);
+            setOption(MapThreshold, 32 << 20);
+            setOption(TrimThreshold, 64 << 20);
         }
     }
 }

@@ -12,16 +12,12 @@ public static class GlimoraGame
 
     public static ContentFolder Content => Shipped.Value;
 
-    /// <summary>Reads the scenes and the larger templates on another thread, while the logo shows.</summary>
-    public static void ReadAhead() => Task.Run(() =>
+    /// <summary>Reads the scenes and the larger templates, and compiles the code, on other threads while the logo shows.</summary>
+    public static void ReadAhead()
     {
-        var tools = Enum.GetNames<ToolMode>().Select(mode => $"Prefab/Tool/{mode}");
-        var faces = Enum.GetNames<FaceType>().Select(face => $"Prefab/Face/{face}");
-        foreach (var path in (string[])["Scenes/Boot", "Scenes/Makeover", .. tools, .. faces, "Scenes/MiniGame"])
-        {
-            Content.Prepare(path);
-        }
-    });
+        Task.Run(ReadTemplates);
+        Task.Run(() => Precompiler.Compile([typeof(World).Assembly, .. Assemblies]));
+    }
 
     /// <summary>A new run of the game, which shows the boot scene after its first step.</summary>
     public static World Boot(IHost host, ContentFolder? content = null)
@@ -30,5 +26,15 @@ public static class GlimoraGame
         AsyncUtility.AsyncUtilityInitlize();
         Scenes.Load(SceneIndex.Boot);
         return world;
+    }
+
+    private static void ReadTemplates()
+    {
+        var tools = Enum.GetNames<ToolMode>().Select(mode => $"Prefab/Tool/{mode}");
+        var faces = Enum.GetNames<FaceType>().Select(face => $"Prefab/Face/{face}");
+        foreach (var path in (string[])["Scenes/Boot", "Scenes/Makeover", .. tools, .. faces, "Scenes/MiniGame"])
+        {
+            Content.Prepare(path);
+        }
     }
 }

@@ -79,7 +79,7 @@ public sealed class World : IDisposable
     /// <summary>Draws the screen on a canvas whose units are logical pixels from the top left.</summary>
     public void Draw(SKCanvas canvas) => Stage.DrawScreen(canvas);
 
-    public void Pause(bool paused) => Components.Tell<IAppListener>(listener => listener.OnPause(paused));
+    public void Pause(bool paused) => Components.Tell(listener => listener.OnPause(paused));
 
     /// <summary>Gives the quit notice, destroys everything and waits until all is on disk.</summary>
     public void Dispose()
@@ -89,7 +89,7 @@ public sealed class World : IDisposable
             return;
         }
         disposed = true;
-        Components.Tell<IAppListener>(listener => listener.OnQuit());
+        Components.Tell(listener => listener.OnQuit());
         Scenes.DestroyAll();
         Stage.Dispose();
         Preferences.Settle();

@@ -50,12 +50,8 @@ public sealed class Camera : Component
     public Vector2 ToWorld(Vector2 screen) => Vector2.Transform(screen, ViewMatrix(ScreenSize).Inverted());
 
     /// <summary>Draws the world as it is now, and over it the screen canvases that were handed to this camera.</summary>
-    public void Render(RenderTarget target)
-    {
-        var (canvas, view) = (target.Clear(), ViewMatrix(new Vector2(target.Width, target.Height)));
-        World.Current.Stage.DrawThrough(this, canvas, view);
-        World.Current.Stage.DrawCanvasesOf(this, canvas, view);
-    }
+    public void Render(RenderTarget target) =>
+        target.Record(canvas => World.Current.Stage.DrawPicture(this, canvas, ViewMatrix(new Vector2(target.Width, target.Height))));
 
     internal Matrix3x2 ViewMatrix(Vector2 pixels) =>
         Matrix3x2.CreateTranslation(-Object.Position.XY()) * Matrix3x2.CreateScale(pixels.Y / (2 * Size)) * Matrix3x2.CreateTranslation(pixels / 2);

@@ -15,22 +15,15 @@ internal static class ImageCodec
     /// <summary>The size that the header declares, if it is that of a picture we would load.</summary>
     public static SKSizeI? Measure(byte[] encoded)
     {
-        using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
+        using var codec = SKCodec.Create(new MemoryStream(encoded));
         return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= LongestSide, Height: <= LongestSide } info }
             && info.Width * info.Height <= encoded.Length * MostPixelsInAByte
             ? info.Size
             : null;
     }
 
-    public static Texel[] Decode(byte[] encoded, SKAlphaType alpha, int width, int height)
-    {
-        var texels = new Texel[width * height];
-        Decode(encoded, Info(width, height, alpha), texels);
-        return texels;
-    }
-
-    public static unsafe void Decode(byte[] encoded, SKImageInfo info, Span<Texel> texels)
+    /// <summary>A damaged picture leaves the texels clear.</summary>
+    public static unsafe bool TryDecode(byte[] encoded, SKImageInfo info, Span<Texel> texels)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
@@ -38,10 +31,12 @@ internal static class ImageCodec
         {
             if (codec?.GetPixels(info, (nint)start) != SKCodecResult.Success)
             {
-                throw new InvalidDataException("the picture is damaged");
+                texels.Clear();
+                return false;
             }
         }
         FlipRows(texels, info.Width);
+        return true;
     }
 
     public static byte[] EncodePng(Texel[] texels, int width, int height) =>

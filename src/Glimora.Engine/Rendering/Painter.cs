@@ -23,6 +23,9 @@ public sealed class Painter
 
     internal Matrix3x2 View { get; private set; }
 
+    /// <summary>The canvas is played back on another thread, out of the GPU's reach.</summary>
+    internal bool IsRecording { get; set; }
+
     /// <summary>A paint for shapes in this colour; it is the same one every time.</summary>
     public SKPaint Fill(Color color)
     {
@@ -53,7 +56,12 @@ public sealed class Painter
             return;
         }
         var stretch = target.Size / (part.Size * texture.Size);
-        var image = textures.ImageOf(texture, Scale * MathF.Max(stretch.X, stretch.Y));
+        var scale = Scale * MathF.Max(stretch.X, stretch.Y);
+        var picture = textures.PictureOf(texture);
+        if ((IsRecording ? picture.StillImage(scale) : picture.ScreenImage(scale)) is not { } image)
+        {
+            return;
+        }
         var size = new Vector2(image.Width, image.Height);
         imagePaint.Color = SKColors.White.WithAlpha(Texel.ToByte(tint.A));
         imagePaint.ColorFilter = Tint((tint with { A = 1 }).ToSkia(), dyes);

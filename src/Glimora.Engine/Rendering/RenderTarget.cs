@@ -2,39 +2,53 @@ using SkiaSharp;
 
 namespace Glimora.Engine;
 
-/// <summary>A picture off the screen for a camera to draw into. Its owner disposes of it.</summary>
+/// <summary>
+/// A picture off the screen for a camera to draw into. Its owner disposes of it.
+/// The frame only records what is drawn; another thread paints it when it is read.
+/// </summary>
 public sealed class RenderTarget(int width, int height) : IDisposable
 {
-    private SKSurface? surface;
+    private SKPicture? recording;
+    private Task reads = Task.CompletedTask;
 
     public int Width => width;
     public int Height => height;
 
-    private SKSurface Surface => surface ??= Stage.MakeSurface(width, height);
-
     public Texture Read() => Read(0, 0, width, height);
 
-    /// <summary>A copy of a rectangle, measured from the bottom left.</summary>
-    public unsafe Texture Read(int x, int y, int partWidth, int partHeight)
+    /// <summary>A copy of a rectangle, measured from the bottom left. Reading its texels waits until they are painted.</summary>
+    public Texture Read(int x, int y, int partWidth, int partHeight)
     {
-        var texture = new Texture(partWidth, partHeight);
-        fixed (Texel* start = texture.Rewrite())
-        {
-            Surface.ReadPixels(ImageCodec.Info(partWidth, partHeight, SKAlphaType.Unpremul), (nint)start, partWidth * sizeof(Texel), x, y);
-        }
-        texture.Apply();
-        return texture;
+        var picture = recording ?? throw new InvalidOperationException("no camera has drawn into this target");
+        var painting = Task.Run(() => Paint(picture, SKRectI.Create(x, y, partWidth, partHeight)));
+        reads = Task.WhenAll(reads, painting);
+        return new Texture(partWidth, partHeight, painting);
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        surface = null;
+        var finished = recording;
+        reads.ContinueWith(_ => finished?.Dispose());
+        (recording, reads) = (null, Task.CompletedTask);
     }
 
-    internal SKCanvas Clear()
+    internal void Record(Action<SKCanvas> draw)
     {
-        Surface.Canvas.Clear();
-        return Surface.Canvas;
+        Dispose();
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(width, height)));
+        recording = recorder.EndRecording();
+    }
+
+    private static unsafe Texel[] Paint(SKPicture picture, SKRectI part)
+    {
+        var texels = new Texel[part.Width * part.Height];
+        using var surface = SKSurface.Create(ImageCodec.Info(part.Width, part.Height, SKAlphaType.Premul));
+        surface.Canvas.DrawPicture(picture, -part.Left, -part.Top);
+        fixed (Texel* start = texels)
+        {
+            surface.ReadPixels(ImageCodec.Info(part.Width, part.Height, SKAlphaType.Unpremul), (nint)start, part.Width * sizeof(Texel), 0, 0);
+        }
+        return texels;
     }
 }

@@ -16,14 +16,9 @@ internal sealed class Stage : IDisposable
     /// <summary>The running screen canvases, lowest first.</summary>
     public List<Canvas> Canvases { get; } = [];
 
-    public static SKSurface MakeSurface(int width, int height)
-    {
-        var info = ImageCodec.Info(width, height, SKAlphaType.Premul);
-        return (Host.Graphics is { } context ? SKSurface.Create(context, false, info) : null) ?? SKSurface.Create(info);
-    }
-
     public void DrawScreen(SKCanvas canvas)
     {
+        painter.IsRecording = false;
         var window = canvas.TotalMatrix;
         var screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, ScreenSize.Y) * new Matrix3x2(window.ScaleX, 0, 0, window.ScaleY, window.TransX, window.TransY);
         var saved = canvas.Save();
@@ -45,7 +40,21 @@ internal sealed class Stage : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    public void DrawThrough(Camera camera, SKCanvas canvas, Matrix3x2 view)
+    /// <summary>A screen canvas is taken to lie over what the main camera sees.</summary>
+    public void DrawPicture(Camera camera, SKCanvas canvas, Matrix3x2 view)
+    {
+        painter.IsRecording = true;
+        DrawThrough(camera, canvas, view);
+        painter.Begin(canvas, (Camera.Main ?? camera).ViewMatrix(ScreenSize).Inverted() * view);
+        foreach (var screen in Canvases.Where(screen => screen.WorldCamera == camera))
+        {
+            painter.Draw(screen, screen.Object.WorldMatrix, screen.Object.Opacity);
+        }
+    }
+
+    public void Dispose() => Textures.Dispose();
+
+    private void DrawThrough(Camera camera, SKCanvas canvas, Matrix3x2 view)
     {
         if (camera.Background is { } background)
         {
@@ -64,18 +73,6 @@ internal sealed class Stage : IDisposable
         }
         items.Clear();
     }
-
-    /// <summary>A screen canvas is taken to lie over what the main camera sees.</summary>
-    public void DrawCanvasesOf(Camera camera, SKCanvas canvas, Matrix3x2 view)
-    {
-        painter.Begin(canvas, (Camera.Main ?? camera).ViewMatrix(ScreenSize).Inverted() * view);
-        foreach (var screen in Canvases.Where(screen => screen.WorldCamera == camera))
-        {
-            painter.Draw(screen, screen.Object.WorldMatrix, screen.Object.Opacity);
-        }
-    }
-
-    public void Dispose() => Textures.Dispose();
 
     private void Collect(SceneObject sceneObject, in Matrix3x2 above, float opacity, int layers)
     {

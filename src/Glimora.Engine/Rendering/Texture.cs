@@ -7,6 +7,7 @@ namespace Glimora.Engine;
 public sealed class Texture
 {
     private readonly Func<byte[]>? readEncoded;
+    private readonly Task<Texel[]>? arriving;
     private Texel[]? texels;
     private SKRectI written;
 
@@ -21,6 +22,12 @@ public sealed class Texture
     {
         (Width, Height) = (width, height);
         this.readEncoded = readEncoded;
+    }
+
+    internal Texture(int width, int height, Task<Texel[]> arriving)
+    {
+        (Width, Height, IsPhoto) = (width, height, true);
+        this.arriving = arriving;
     }
 
     public int Width { get; }
@@ -41,7 +48,10 @@ public sealed class Texture
 
     internal TexturePicture? Picture { get; set; }
 
-    private Texel[] Buffer => texels ??= ImageCodec.Decode(readEncoded!(), SKAlphaType.Unpremul, Width, Height);
+    /// <summary>A picture from a camera or from outside. No frame waits for it: it appears when it is ready.</summary>
+    internal bool IsPhoto { get; private init; }
+
+    private Texel[] Buffer => texels ??= arriving?.Result ?? Decoded();
 
     /// <summary>Reads clamp to the edge; writes outside are dropped.</summary>
     public Texel this[int x, int y]
@@ -57,14 +67,6 @@ public sealed class Texture
         }
     }
 
-    /// <summary>
-    /// A picture that is only decoded when it is needed, off the frame if that is for drawing.
-    /// None if its header is bad; if the rest turns out to be, it is clear.
-    /// </summary>
-    public static Texture? Open(byte[] encoded) => ImageCodec.Measure(encoded) is { } size
-        ? new Texture(size.Width, size.Height, () => Decode(encoded) != null ? encoded : new Texture(size.Width, size.Height).EncodePng())
-        : null;
-
     /// <summary>A PNG or JPEG picture; none if it is undecodable or absurdly large.</summary>
     public static Texture? Decode(byte[] encoded)
     {
@@ -72,15 +74,13 @@ public sealed class Texture
         {
             return null;
         }
-        try
-        {
-            return new Texture(size.Width, size.Height, () => encoded) { texels = ImageCodec.Decode(encoded, SKAlphaType.Unpremul, size.Width, size.Height) };
-        }
-        catch (InvalidDataException)
-        {
-            return null;
-        }
+        var texture = new Texture(size.Width, size.Height);
+        return ImageCodec.TryDecode(encoded, ImageCodec.Info(size.Width, size.Height, SKAlphaType.Unpremul), texture.texels) ? texture : null;
     }
+
+    /// <summary>The same for a picture that is only shown: it is decoded off the frame while it is in view. Damage past its header leaves it clear.</summary>
+    public static Texture? Open(byte[] encoded) =>
+        ImageCodec.Measure(encoded) is { } size ? new Texture(size.Width, size.Height, () => encoded) { IsPhoto = true } : null;
 
     /// <summary>All the texels, to be written; the next <see cref="Apply"/> uploads the whole texture.</summary>
     public Span<Texel> Rewrite()
@@ -110,12 +110,12 @@ public sealed class Texture
     /// <summary>The texels as Skia draws them, without keeping a buffer for a texture that nobody has read.</summary>
     internal SKImage MakeImage()
     {
-        if (texels != null)
+        if (texels != null || arriving != null)
         {
             return MakeImage(new SKRectI(0, 0, Width, Height));
         }
         using var bitmap = new SKBitmap(ImageCodec.Info(Width, Height, SKAlphaType.Premul));
-        ImageCodec.Decode(readEncoded!(), bitmap.Info, MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()));
+        DecodeInto(bitmap.Info, MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()));
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
@@ -130,6 +130,21 @@ public sealed class Texture
         }
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    private Texel[] Decoded()
+    {
+        var decoded = new Texel[Width * Height];
+        DecodeInto(ImageCodec.Info(Width, Height, SKAlphaType.Unpremul), decoded);
+        return decoded;
+    }
+
+    private void DecodeInto(SKImageInfo info, Span<Texel> target)
+    {
+        if (!ImageCodec.TryDecode(readEncoded!(), info, target) && !IsPhoto)
+        {
+            throw new InvalidDataException("the picture is damaged");
+        }
     }
 
     private static SKRectI Union(SKRectI first, SKRectI second) => first.IsEmpty ? second : second.IsEmpty ? first : SKRectI.Union(first, second);

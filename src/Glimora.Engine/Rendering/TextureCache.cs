@@ -5,9 +5,12 @@ namespace Glimora.Engine;
 /// <summary>Owns the native pictures of the textures in use, so that they are freed on the drawing thread and at known times.</summary>
 internal sealed class TextureCache : IDisposable
 {
-    private const int FramesBetweenSweeps = 300;
+    private const int FramesBetweenSweeps = 30;
     private const double IdleAtSweep = 60;
     private const double IdleAtUnload = 5;
+
+    /// <summary>Photos are large, and a list scrolls through many.</summary>
+    private const double IdleForPhoto = 0.5;
 
     private readonly List<TexturePicture> pictures = [];
 
@@ -16,9 +19,9 @@ internal sealed class TextureCache : IDisposable
     /// <summary>Starts decoding a texture that is about to be drawn, so that a screenful is decoded side by side.</summary>
     public void Expect(Texture? texture)
     {
-        if (texture is { Picture: null })
+        if (texture is { IsPhoto: false })
         {
-            pictures.Add(texture.Picture = new TexturePicture(texture));
+            PictureOf(texture);
         }
     }
 
@@ -42,10 +45,13 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    public SKImage ImageOf(Texture texture, float scale)
+    public TexturePicture PictureOf(Texture texture)
     {
-        Expect(texture);
-        return texture.Picture!.ImageFor(scale);
+        if (texture.Picture == null)
+        {
+            pictures.Add(texture.Picture = new TexturePicture(texture));
+        }
+        return texture.Picture;
     }
 
     public void Sweep()
@@ -68,7 +74,8 @@ internal sealed class TextureCache : IDisposable
     {
         for (var i = pictures.Count - 1; i >= 0; i--)
         {
-            if (Clock.RealTime - pictures[i].LastDrawn > idleSeconds)
+            var limit = pictures[i] is { Texture.IsPhoto: true, IsLoading: false } ? Math.Min(idleSeconds, IdleForPhoto) : idleSeconds;
+            if (Clock.RealTime - pictures[i].LastDrawn > limit)
             {
                 pictures[i].Texture.Picture = null;
                 pictures[i].Dispose();

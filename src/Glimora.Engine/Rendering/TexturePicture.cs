@@ -14,8 +14,10 @@ internal sealed class TexturePicture : IDisposable
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Texture texture;
-    private readonly Task loading;
     private readonly SKImage?[] halvings = new SKImage?[4];
+
+    /// <summary>Makes the first two halvings; none while they are out of date.</summary>
+    private Task? loading;
     private SKSurface? surface;
     private SKImage? snapshot;
     private long lastPainted;
@@ -27,52 +29,38 @@ internal sealed class TexturePicture : IDisposable
 
         // What is applied from here on is uploaded afterwards, so the other thread cannot miss a stroke.
         texture.Applied = default;
-        loading = Task.Run(() => halvings[1] = Halve(halvings[0] = texture.MakeImage()));
+        loading = Load();
     }
 
     public Texture Texture => texture;
     public double LastDrawn { get; private set; }
+    public bool IsLoading => loading is { IsCompleted: false };
 
-    public long Bytes => !loading.IsCompleted ? 0 : halvings.Append(snapshot).Sum(image => image?.Info.BytesSize64 ?? 0);
+    public long Bytes => IsLoading ? 0 : halvings.Append(snapshot).Sum(image => image?.Info.BytesSize64 ?? 0);
 
     /// <param name="scale">Pixels that one texel will cover.</param>
-    public SKImage ImageFor(float scale)
+    /// <returns>None for a photo that is still on its way. A host without GL waits for it, so that its screenshots are whole.</returns>
+    public SKImage? ScreenImage(float scale)
     {
-        loading.GetAwaiter().GetResult();
-        LastDrawn = Clock.RealTime;
-        if (!texture.Applied.IsEmpty)
+        CatchUp();
+        if (snapshot != null && Clock.FrameCount > lastPainted + FramesToSettle && (loading ??= Load()).IsCompleted)
         {
-            Upload();
+            DropSurface();
         }
-        else if (snapshot != null && Clock.FrameCount > lastPainted + FramesToSettle)
-        {
-            Dispose();
-            halvings[0] = texture.MakeImage();
-        }
-        if (snapshot != null)
-        {
-            return snapshot;
-        }
-        var level = 0;
-        for (; scale < 0.51f && level + 1 < halvings.Length; scale *= 2, level++)
-        {
-            halvings[level + 1] ??= Halve(halvings[level]!);
-        }
-        return halvings[level]!;
+        return snapshot ?? (texture.IsPhoto && IsLoading && Host.Graphics != null ? null : Halving(scale));
+    }
+
+    /// <summary>An image that any thread can draw, and that later strokes do not change.</summary>
+    public SKImage StillImage(float scale)
+    {
+        CatchUp();
+        return Halving(scale);
     }
 
     public void Dispose()
     {
-        // Unlike Wait, this does not throw for a picture that failed.
-        Task.WaitAny(loading);
-        foreach (var image in halvings)
-        {
-            image?.Dispose();
-        }
-        Array.Clear(halvings);
-        snapshot?.Dispose();
-        surface?.Dispose();
-        (snapshot, surface) = (null, null);
+        DropHalvings();
+        DropSurface();
     }
 
     private static SKImage Halve(SKImage image)
@@ -84,14 +72,61 @@ internal sealed class TexturePicture : IDisposable
         return SKImage.FromBitmap(half);
     }
 
-    private void Upload()
+    private Task Load() => Task.Run(() => halvings[1] = Halve(halvings[0] = texture.MakeImage()));
+
+    private SKImage Halving(float scale)
     {
-        var part = texture.Applied;
+        loading ??= Load();
+        loading.GetAwaiter().GetResult();
+        var level = 0;
+        for (; scale < 0.51f && level + 1 < halvings.Length; scale *= 2, level++)
+        {
+            halvings[level + 1] ??= Halve(halvings[level]!);
+        }
+        return halvings[level]!;
+    }
+
+    private void CatchUp()
+    {
+        LastDrawn = Clock.RealTime;
+        if (!texture.Applied.IsEmpty)
+        {
+            DropHalvings();
+            Upload(texture.Applied);
+        }
+    }
+
+    private void DropHalvings()
+    {
+        if (loading == null)
+        {
+            return;
+        }
+
+        // Unlike Wait, this does not throw for a picture that failed.
+        Task.WaitAny(loading);
+        foreach (var image in halvings)
+        {
+            image?.Dispose();
+        }
+        Array.Clear(halvings);
+        loading = null;
+    }
+
+    private void DropSurface()
+    {
+        snapshot?.Dispose();
+        surface?.Dispose();
+        (snapshot, surface) = (null, null);
+    }
+
+    private void Upload(SKRectI part)
+    {
         if (surface == null)
         {
-            Dispose();
-            surface = Stage.MakeSurface(texture.Width, texture.Height);
-            part = new SKRectI(0, 0, texture.Width, texture.Height);
+            var info = ImageCodec.Info(texture.Width, texture.Height, SKAlphaType.Premul);
+            surface = (Host.Graphics is { } context ? SKSurface.Create(context, false, info) : null) ?? SKSurface.Create(info);
+            part = info.Rect;
         }
 
         // Let go of the snapshot first, or the surface would copy itself to keep it unchanged.

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Glimora.Engine;
 
 internal enum Hook
@@ -12,9 +14,12 @@ internal enum Hook
     Destroyed,
 }
 
-/// <summary>The running components, in the order in which they were enabled.</summary>
+/// <summary>The running components that have something to do in a frame or listen to the app, in the order in which they were enabled.</summary>
 internal sealed class ComponentLoop
 {
+    private static readonly string[] FrameHooks = ["OnPhysicsStep", "OnFrame", "OnAnimate"];
+    private static readonly Dictionary<Type, bool> Busy = [];
+
     private readonly List<Component> listed = [];
     private readonly List<Component> newcomers = [];
 
@@ -24,7 +29,7 @@ internal sealed class ComponentLoop
         {
             return;
         }
-        if (!component.IsListed)
+        if (!component.IsListed && (component is IAppListener || HasFrameHook(component.GetType())))
         {
             component.IsListed = true;
             listed.Add(component);
@@ -61,9 +66,9 @@ internal sealed class ComponentLoop
         }
     }
 
-    public void Tell<T>(Action<T> notice)
+    public void Tell(Action<IAppListener> notice)
     {
-        foreach (var listener in listed.Where(component => component.IsRunning).OfType<T>().ToList())
+        foreach (var listener in listed.Where(component => component.IsRunning).OfType<IAppListener>().ToList())
         {
             try
             {
@@ -71,10 +76,20 @@ internal sealed class ComponentLoop
             }
             catch (Exception error)
             {
-                Log.Fault(listener!, error);
+                Log.Fault(listener, error);
             }
         }
     }
 
     public void Sweep() => listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+
+    // Most components only hold a picture or a text, and a long list has thousands of them.
+    private static bool HasFrameHook(Type type)
+    {
+        if (!Busy.TryGetValue(type, out var busy))
+        {
+            Busy[type] = busy = FrameHooks.Any(hook => type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+        }
+        return busy;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Glimora.Engine;
@@ -6,6 +7,8 @@ namespace Glimora.Engine;
 public static class Handlers
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<(Type Type, string Name, int ArgumentCount), MethodInfo?> Methods = [];
 
     /// <summary>Calls the method of that name on the object or one of its components.</summary>
     /// <returns>Whether there was one.</returns>
@@ -28,9 +31,12 @@ public static class Handlers
         sceneObject == null ? null : Find(sceneObject, name, argumentCount) ?? FindAbove(sceneObject.Parent, name, argumentCount);
 
     private static Handler? On(object target, string name, int argumentCount) =>
-        target.GetType().GetMember(name, MemberTypes.Method, AnyInstance).Cast<MethodInfo>()
+        Methods.GetOrAdd((target.GetType(), name, argumentCount), Search) is { } found ? new Handler(target, found) : null;
+
+    private static MethodInfo? Search((Type Type, string Name, int ArgumentCount) wanted) =>
+        wanted.Type.GetMember(wanted.Name, MemberTypes.Method, AnyInstance).Cast<MethodInfo>()
             .Where(method => !IsEngineInternal(method))
-            .FirstOrDefault(method => method.GetParameters().Length == argumentCount) is { } found ? new Handler(target, found) : null;
+            .FirstOrDefault(method => method.GetParameters().Length == wanted.ArgumentCount);
 
     // Or a button told to call "Click" would find its own, and call itself for ever.
     private static bool IsEngineInternal(MethodInfo method) => !method.IsPublic && method.DeclaringType!.Assembly == typeof(Handlers).Assembly;

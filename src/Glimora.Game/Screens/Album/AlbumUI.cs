@@ -72,7 +72,7 @@ public sealed class AlbumUI : Component
     public void OnCreatItem()
     {
         PutAway(items, delete);
-        var pictures = Entries.AsParallel().AsOrdered().Select(entry => (entry.dataID, texture: ImageToTexture2D(entry.dataID)));
+        var pictures = Entries.Select(entry => (entry.dataID, texture: ImageToTexture2D(entry.dataID)));
         foreach (var (id, texture) in pictures.Where(picture => picture.texture != null))
         {
             Put(delete.TryDequeue(out var spare) ? spare : MakeThumbnail(), items).Oninit(id, texture!);
@@ -90,9 +90,9 @@ public sealed class AlbumUI : Component
         }
     }
 
-    /// <summary>The picture of the entry with this key; none if it cannot be decoded.</summary>
+    /// <summary>The picture of the entry with this key; none if it is not a picture.</summary>
     public Texture? ImageToTexture2D(string filePath) =>
-        Entries.Find(entry => entry.dataID == filePath)?.bytes is { } png ? Texture.Decode(png) : null;
+        Entries.Find(entry => entry.dataID == filePath)?.bytes is { } png ? Texture.Open(png) : null;
 
     public IEnumerator<Wait> OnClick_Album(string temp)
     {
