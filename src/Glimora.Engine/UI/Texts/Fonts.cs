@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Glimora.Engine;
@@ -8,6 +9,7 @@ public static class Fonts
     private const string Family = "Quicksand";
 
     private static readonly Dictionary<(int Character, bool Bold, string Language), SKTypeface> Matches = [];
+    private static readonly Dictionary<(int Block, SKTypeface Own, string Language), SKTypeface> BlockMatches = [];
     private static readonly Dictionary<SKTypeface, SKFont> Sized = [];
     private static readonly Lazy<SKTypeface> Medium = new(OwnMedium);
     private static readonly Lazy<SKTypeface> Bold = new(() => Own(SKFontStyleWeight.Bold));
@@ -39,7 +41,29 @@ public static class Fonts
         return font;
     }
 
+    // Asking the system takes about a millisecond, and a page of comments can hold thousands of different characters.
     private static SKTypeface Match(int character, SKTypeface own)
+    {
+        var category = CharUnicodeInfo.GetUnicodeCategory(character);
+        if (Of(own).ContainsGlyph(character) || category is UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse)
+        {
+            return own;
+        }
+        if (category != UnicodeCategory.OtherLetter)
+        {
+            return AskSystem(character, own);
+        }
+
+        // Han and Hangul: the font that had a neighbour nearly always has this one too.
+        var block = (character >> 8, own, Host.Language);
+        if (!BlockMatches.TryGetValue(block, out var typeface) || !Of(typeface).ContainsGlyph(character))
+        {
+            BlockMatches[block] = typeface = AskSystem(character, own);
+        }
+        return typeface;
+    }
+
+    private static SKTypeface AskSystem(int character, SKTypeface own)
     {
         // The same Han character is drawn differently from country to country.
         var language = Host.Language switch
@@ -48,7 +72,7 @@ public static class Fonts
             "ChineseTraditional" => "zh-tw",
             _ => "zh-cn",
         };
-        return Of(own).ContainsGlyph(character) ? own : SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [language], character) ?? own;
+        return SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [language], character) ?? own;
     }
 
     /// <summary>Debian's package lists this weight as a family of its own, and the regular one is too thin for small text.</summary>
