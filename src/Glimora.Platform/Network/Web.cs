@@ -4,7 +4,7 @@ namespace Glimora.Platform;
 public static class Web
 {
     public const int MaxTextBytes = 1024 * 1024;
-    public const int MaxPictureBytes = 4 * 1024 * 1024;
+    public const int MaxPictureBytes = 2 * 1024 * 1024;
 
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(15);
 

@@ -7,9 +7,11 @@ namespace Glimora.Engine;
 public static class Fonts
 {
     private const string Family = "Quicksand";
+    private const int MissesToGiveUpABlock = 4;
 
     private static readonly Dictionary<(int Character, bool Bold, string Language), SKTypeface> Matches = [];
     private static readonly Dictionary<(int Block, SKTypeface Own, string Language), SKTypeface> BlockMatches = [];
+    private static readonly Dictionary<int, int> MissesByBlock = [];
     private static readonly Dictionary<SKTypeface, SKFont> Sized = [];
     private static readonly Lazy<SKTypeface> Medium = new(OwnMedium);
     private static readonly Lazy<SKTypeface> Bold = new(() => Own(SKFontStyleWeight.Bold));
@@ -72,7 +74,10 @@ public static class Fonts
             "ChineseTraditional" => "zh-tw",
             _ => "zh-cn",
         };
-        return SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [language], character) ?? own;
+        var misses = MissesByBlock.GetValueOrDefault(character >> 7);
+        var found = misses < MissesToGiveUpABlock ? SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [language], character) : null;
+        MissesByBlock[character >> 7] = misses + (found == null ? 1 : 0);
+        return found ?? own;
     }
 
     /// <summary>Debian's package lists this weight as a family of its own, and the regular one is too thin for small text.</summary>
