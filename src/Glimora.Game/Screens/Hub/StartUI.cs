@@ -23,7 +23,7 @@ public sealed class StartUI : Component, IHasTextKeys
     public SceneObject alumObj = null!;
     public SceneObject customObj = null!;
 
-    public IEnumerable<string> TextKeys => ambienceUIInfos.Select(card => card.nameStr);
+    public IEnumerable<string> TextKeys => ambienceUIInfos.Select(card => card.nameStr).Concat(AmbienceUserList.Select(client => client.name));
 
     public void ShowAmbience(Ambience ambience)
     {
@@ -33,7 +33,7 @@ public sealed class StartUI : Component, IHasTextKeys
         ImageTimeTxt.Value = $"（{card.timeStr}）";
         var client = Chance.Pick(AmbienceUserList);
         AvatarImage.ForEach(image => image.Sprite = client.Avatar);
-        Name.Value = client.name;
+        Name.Value = XLocalization.Get(client.name);
         AmbienceUI.Show();
     }
 
