@@ -14,7 +14,7 @@ internal sealed class DesktopGame : IDisposable
     /// <exception cref="StartRefusedException">There is no display, or another copy has the data folder.</exception>
     public DesktopGame(Options options)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Tune();
 
         // Content is read and fonts are found while the window system wakes up.
         GlimoraGame.ReadAhead();

@@ -2,20 +2,38 @@ using System.Runtime.InteropServices;
 
 namespace Glimora.Desktop;
 
+/// <summary>Tunes glibc's allocator, where there is one, for pictures of a few megabytes that come and go.</summary>
 internal static unsafe class NativeHeap
 {
+    // The options of mallopt, and the advice for madvise.
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
-    private const int MostArenas = -8;
+    private const int MostMaps = -4;
+    private const int UseHugePages = 14;
 
-    public static void ReturnLargeBlocks()
+    private const int LargeBlock = 256 << 10;
+    private const int Reserve = 192 << 20;
+
+    /// <summary>Call it on the thread that draws.</summary>
+    public static void Tune()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
         {
-            var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(MostArenas, 1);
-            setOption(MapThreshold, 32 << 20);
-            setOption(TrimThreshold, 64 << 20);
+            return;
         }
+        var setOption = (delegate* unmanaged<int, int, int>)mallopt;
+        var advise = (delegate* unmanaged<void*, nuint, int, int>)NativeLibrary.GetExport(library, "madvise");
+
+        // Software GL takes each texture from this thread's heap, and touching fresh memory page by page costs whole frames.
+        // So the heap is stretched once, in huge pages, and never shrunk. What is not used takes no memory.
+        setOption(TrimThreshold, 2 * Reserve);
+        setOption(MostMaps, 0);
+        var reserve = NativeMemory.AlignedAlloc(Reserve, (nuint)Environment.SystemPageSize);
+        advise(reserve, Reserve, UseHugePages);
+        NativeMemory.AlignedFree(reserve);
+        setOption(MostMaps, ushort.MaxValue);
+
+        // The other threads give large blocks back, or each would keep a pile of the pictures that it once decoded.
+        setOption(MapThreshold, LargeBlock);
     }
 }

@@ -5,7 +5,7 @@ var report = new Report(Console.Out);
 Console.SetOut(Console.Error);
 
 // As the game does at its start.
-NativeHeap.ReturnLargeBlocks();
+NativeHeap.Tune();
 GlimoraGame.ReadAhead();
 
 using var bench = new Benchmarks(report);
