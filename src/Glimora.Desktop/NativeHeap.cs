@@ -9,9 +9,10 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
     private const int MostMaps = -4;
+    private const int MostArenas = -8;
     private const int UseHugePages = 14;
 
-    private const int LargeBlock = 256 << 10;
+    private const int LargeBlock = 32 << 10;
     private const int Reserve = 192 << 20;
 
     /// <summary>Call it on the thread that draws.</summary>
@@ -33,7 +34,8 @@ internal static unsafe class NativeHeap
         NativeMemory.AlignedFree(reserve);
         setOption(MostMaps, ushort.MaxValue);
 
-        // The other threads give large blocks back, or each would keep a pile of the pictures that it once decoded.
+        // Other threads share heaps and give large blocks back, or each would keep a pile of the pictures that it once decoded.
+        setOption(MostArenas, 1);
         setOption(MapThreshold, LargeBlock);
     }
 }

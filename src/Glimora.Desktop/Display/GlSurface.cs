@@ -11,7 +11,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint RendererName = 0x1F01;
 
     /// <summary>Room for a few screenfuls. On software GL the default of 256 MB would all be the process's own memory.</summary>
-    private const long CacheBytes = 64 << 20;
+    private const long CacheBytes = 48 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

@@ -50,6 +50,7 @@ public sealed class World : IDisposable
 
     public void Step(float seconds)
     {
+        var loads = Scenes.LoadCount;
         Clock.BeginFrame(seconds);
         Input.BeginFrame();
         Components.StartNewcomers();
@@ -74,6 +75,11 @@ public sealed class World : IDisposable
         Canvas.ArrangeAll();
         Components.Sweep();
         Stage.Textures.Sweep();
+        if (Scenes.LoadCount != loads && Host.Graphics != null)
+        {
+            // The old scene leaves tens of megabytes of texels, and this is the one frame in which a pause does not show.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>Draws the screen on a canvas whose units are logical pixels from the top left.</summary>

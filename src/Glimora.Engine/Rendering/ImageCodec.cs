@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Glimora.Engine;
@@ -45,17 +46,16 @@ internal static class ImageCodec
     public static byte[] EncodeJpeg(Texel[] texels, int width, int height, int quality) =>
         Encode(texels, width, height, pixels => pixels.Encode(SKEncodedImageFormat.Jpeg, quality));
 
-    private static unsafe byte[] Encode(Texel[] texels, int width, int height, Func<SKPixmap, SKData?> encoder)
+    private static byte[] Encode(Texel[] texels, int width, int height, Func<SKPixmap, SKData?> encoder)
     {
-        var flipped = (Texel[])texels.Clone();
-        FlipRows(flipped, width);
         var alpha = Array.TrueForAll(texels, static texel => texel.A == byte.MaxValue) ? SKAlphaType.Opaque : SKAlphaType.Unpremul;
-        fixed (Texel* start = flipped)
-        {
-            using var pixels = new SKPixmap(Info(width, height, alpha), (nint)start);
-            using var file = encoder(pixels);
-            return file!.ToArray();
-        }
+        using var bitmap = new SKBitmap(Info(width, height, alpha));
+        var flipped = MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan());
+        texels.CopyTo(flipped);
+        FlipRows(flipped, width);
+        using var pixels = bitmap.PeekPixels();
+        using var file = encoder(pixels);
+        return file!.ToArray();
     }
 
     private static void FlipRows(Span<Texel> texels, int width)

@@ -43,11 +43,14 @@ public sealed class RenderTarget(int width, int height) : IDisposable
     private static unsafe Texel[] Paint(SKPicture picture, SKRectI part)
     {
         var texels = new Texel[part.Width * part.Height];
-        using var surface = SKSurface.Create(ImageCodec.Info(part.Width, part.Height, SKAlphaType.Premul));
-        surface.Canvas.DrawPicture(picture, -part.Left, -part.Top);
         fixed (Texel* start = texels)
         {
-            surface.ReadPixels(ImageCodec.Info(part.Width, part.Height, SKAlphaType.Unpremul), (nint)start, part.Width * sizeof(Texel), 0, 0);
+            var info = ImageCodec.Info(part.Width, part.Height, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, (nint)start);
+            surface.Canvas.DrawPicture(picture, -part.Left, -part.Top);
+
+            // Makes the alpha straight, in place.
+            surface.ReadPixels(info.WithAlphaType(SKAlphaType.Unpremul), (nint)start, info.RowBytes, 0, 0);
         }
         return texels;
     }

@@ -31,6 +31,12 @@ internal sealed class Stage : IDisposable
             {
                 DrawThrough(camera, canvas, camera.ViewMatrix(ScreenSize) * screenToPixels);
             }
+            else if (!camera.OffScreen)
+            {
+                // Keeps its pictures ready for when the cover goes.
+                CollectFor(camera);
+                items.Clear();
+            }
         }
         painter.Begin(canvas, screenToPixels);
         for (var i = Math.Max(cover, 0); i < Canvases.Count; i++)
@@ -60,11 +66,7 @@ internal sealed class Stage : IDisposable
         {
             canvas.Clear(background.ToSkia());
         }
-        var layers = camera.LayerMask;
-        foreach (var root in Scenes.RootList)
-        {
-            Collect(root, Matrix3x2.Identity, 1, layers);
-        }
+        CollectFor(camera);
         items.Sort(static (first, second) => (first.Renderer.Order, second.Depth, first.Sequence).CompareTo((second.Renderer.Order, first.Depth, second.Sequence)));
         painter.Begin(canvas, view);
         foreach (var item in items)
@@ -72,6 +74,15 @@ internal sealed class Stage : IDisposable
             painter.Draw(item.Renderer, item.ToWorld, item.Opacity);
         }
         items.Clear();
+    }
+
+    private void CollectFor(Camera camera)
+    {
+        var layers = camera.LayerMask;
+        foreach (var root in Scenes.RootList)
+        {
+            Collect(root, Matrix3x2.Identity, 1, layers);
+        }
     }
 
     private void Collect(SceneObject sceneObject, in Matrix3x2 above, float opacity, int layers)

@@ -6,11 +6,12 @@ namespace Glimora.Engine;
 internal sealed class TextureCache : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
-    private const double IdleAtSweep = 60;
-    private const double IdleAtUnload = 5;
 
-    /// <summary>Photos are large, and a list scrolls through many.</summary>
-    private const double IdleForPhoto = 0.5;
+    // Seconds that a picture is kept unused. Photos are large, and a list scrolls through many.
+    private const double KeptAfterDrawing = 3;
+    private const double KeptAsPhoto = 0.5;
+    private const double KeptUntilDrawn = 60;
+    private const double KeptAtUnload = 5;
 
     private readonly List<TexturePicture> pictures = [];
 
@@ -21,7 +22,7 @@ internal sealed class TextureCache : IDisposable
     {
         if (texture is { IsPhoto: false })
         {
-            PictureOf(texture);
+            PictureOf(texture).Touch();
         }
     }
 
@@ -58,24 +59,26 @@ internal sealed class TextureCache : IDisposable
     {
         if (Clock.FrameCount % FramesBetweenSweeps == 0)
         {
-            Release(IdleAtSweep);
+            Release(KeptUntilDrawn);
         }
     }
 
     public void ReleaseIdle()
     {
-        Release(IdleAtUnload);
+        Release(KeptAtUnload);
         Host.Graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose() => Release(-1);
 
+    private static double SecondsKept(TexturePicture picture) =>
+        picture.IsLoading || !picture.WasDrawn ? KeptUntilDrawn : picture.Texture.IsPhoto ? KeptAsPhoto : KeptAfterDrawing;
+
     private void Release(double idleSeconds)
     {
         for (var i = pictures.Count - 1; i >= 0; i--)
         {
-            var limit = pictures[i] is { Texture.IsPhoto: true, IsLoading: false } ? Math.Min(idleSeconds, IdleForPhoto) : idleSeconds;
-            if (Clock.RealTime - pictures[i].LastDrawn > limit)
+            if (Clock.RealTime - pictures[i].LastUsed > Math.Min(idleSeconds, SecondsKept(pictures[i])))
             {
                 pictures[i].Texture.Picture = null;
                 pictures[i].Dispose();

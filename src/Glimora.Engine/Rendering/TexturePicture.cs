@@ -25,7 +25,7 @@ internal sealed class TexturePicture : IDisposable
     public TexturePicture(Texture texture)
     {
         this.texture = texture;
-        LastDrawn = Clock.RealTime;
+        Touch();
 
         // What is applied from here on is uploaded afterwards, so the other thread cannot miss a stroke.
         texture.Applied = default;
@@ -33,10 +33,13 @@ internal sealed class TexturePicture : IDisposable
     }
 
     public Texture Texture => texture;
-    public double LastDrawn { get; private set; }
+    public double LastUsed { get; private set; }
+    public bool WasDrawn { get; private set; }
     public bool IsLoading => loading is { IsCompleted: false };
 
     public long Bytes => IsLoading ? 0 : halvings.Append(snapshot).Sum(image => image?.Info.BytesSize64 ?? 0);
+
+    public void Touch() => LastUsed = Clock.RealTime;
 
     /// <param name="scale">Pixels that one texel will cover.</param>
     /// <returns>None for a photo that is still on its way. A host without GL waits for it, so that its screenshots are whole.</returns>
@@ -88,7 +91,8 @@ internal sealed class TexturePicture : IDisposable
 
     private void CatchUp()
     {
-        LastDrawn = Clock.RealTime;
+        Touch();
+        WasDrawn = true;
         if (!texture.Applied.IsEmpty)
         {
             DropHalvings();
