@@ -8,19 +8,22 @@ internal sealed class Benchmarks(Report report) : IDisposable
     /// <summary>The playtests that ask the most of a frame.</summary>
     public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing", "longlist"];
 
+    /// <summary>These open the other screens, and count only for the longest frame.</summary>
+    public static readonly string[] Tours = ["meta"];
+
     private const int AlbumPictures = 50;
     private const double Megabyte = 1024 * 1024;
 
     private readonly FrameRecorder recorder = new();
 
-    public void MeasureFrames(string[] scenarios)
+    public void MeasureFrames(string[] scenarios, string[] tours)
     {
         var plays = scenarios.Select(Record).ToList();
         double Heaviest(Func<Frame, double> time, double percent) => plays.Max(frames => Report.Percentile(frames.Where(frame => frame.Working).Select(time), percent));
         report.Add("frame_median", Heaviest(frame => frame.Whole, 50));
         report.Add("frame_p99", Heaviest(frame => frame.Whole, 99));
         report.Add("update_p99", Heaviest(frame => frame.Update, 99));
-        report.Add("longest_frame", plays.Max(frames => frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Whole)));
+        report.Add("longest_frame", plays.Concat(tours.Select(Record)).Max(frames => frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Whole)));
     }
 
     public void MeasureIdle()

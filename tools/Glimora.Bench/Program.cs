@@ -14,11 +14,11 @@ foreach (var group in args)
     Action measure = group.Split(':') switch
     {
         ["start"] => () => StartTime.Measure(report),
-        ["frames"] => () => bench.MeasureFrames(Benchmarks.HeavyWork),
+        ["frames"] => () => bench.MeasureFrames(Benchmarks.HeavyWork, Benchmarks.Tours),
         ["idle"] => bench.MeasureIdle,
         ["ladder"] => () => bench.MeasureLadder(null),
         ["ladder", var levels] => () => bench.MeasureLadder(int.Parse(levels)),
-        _ => () => bench.MeasureFrames([group]),
+        _ => () => bench.MeasureFrames([group], []),
     };
     measure();
 }

@@ -77,8 +77,7 @@ public sealed class World : IDisposable
         Stage.Textures.Sweep();
         if (Scenes.LoadCount != loads && Host.Graphics != null)
         {
-            // The old scene leaves tens of megabytes of texels, and this is the one frame in which a pause does not show.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            ReleaseOldScene();
         }
     }
 
@@ -100,5 +99,12 @@ public sealed class World : IDisposable
         Stage.Dispose();
         Preferences.Settle();
         Files.Settle();
+    }
+
+    /// <summary>A scene leaves tens of megabytes behind, and its last frame is the one in which a pause does not show.</summary>
+    private void ReleaseOldScene()
+    {
+        Stage.Textures.ReleaseUnexpected();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

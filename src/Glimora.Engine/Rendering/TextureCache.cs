@@ -63,9 +63,12 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    public void ReleaseIdle()
+    public void ReleaseIdle() => Release(KeptAtUnload);
+
+    /// <summary>Keeps only what was expected in this frame.</summary>
+    public void ReleaseUnexpected()
     {
-        Release(KeptAtUnload);
+        Release(0);
         Host.Graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 

@@ -152,6 +152,10 @@ public sealed partial class SceneObject
         {
             member.IsDestroyed = true;
             member.IsLive = false;
+
+            // Or one stale reference to any component would keep its whole scene in memory.
+            member.children.Clear();
+            member.components.Clear();
         }
         Siblings.Remove(this);
     }
