@@ -5,8 +5,6 @@ namespace Glimora.Engine;
 /// <summary>Owns the native pictures of the textures in use, so that they are freed on the drawing thread and at known times.</summary>
 internal sealed class TextureCache : IDisposable
 {
-    private const int FramesBetweenSweeps = 30;
-
     // Seconds that a picture is kept unused. Photos are large, and a list scrolls through many.
     private const double KeptAfterDrawing = 3;
     private const double KeptAsPhoto = 0.5;
@@ -55,13 +53,7 @@ internal sealed class TextureCache : IDisposable
         return texture.Picture;
     }
 
-    public void Sweep()
-    {
-        if (Clock.FrameCount % FramesBetweenSweeps == 0)
-        {
-            Release(KeptUntilDrawn);
-        }
-    }
+    public void Sweep() => Release(KeptUntilDrawn);
 
     public void ReleaseIdle() => Release(KeptAtUnload);
 

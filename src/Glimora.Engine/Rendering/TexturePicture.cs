@@ -109,10 +109,10 @@ internal sealed class TexturePicture : IDisposable
 
         // Unlike Wait, this does not throw for a picture that failed.
         Task.WaitAny(loading);
-        foreach (var image in halvings)
-        {
-            image?.Dispose();
-        }
+
+        // Giving megabytes back to the system takes milliseconds.
+        var images = halvings.OfType<SKImage>().ToList();
+        Task.Run(() => images.ForEach(image => image.Dispose()));
         Array.Clear(halvings);
         loading = null;
     }
