@@ -82,6 +82,17 @@ public sealed class Texture
     public static Texture? Open(byte[] encoded) =>
         ImageCodec.Measure(encoded) is { } size ? new Texture(size.Width, size.Height, () => encoded) { IsPhoto = true } : null;
 
+    /// <summary>Whether the whole picture decodes, which its header alone cannot tell. As slow as decoding it: call it off the frame.</summary>
+    public static bool IsWhole(byte[] encoded)
+    {
+        if (ImageCodec.Measure(encoded) is not { } size)
+        {
+            return false;
+        }
+        using var bitmap = new SKBitmap(ImageCodec.Info(size.Width, size.Height, SKAlphaType.Unpremul));
+        return ImageCodec.TryDecode(encoded, bitmap.Info, MemoryMarshal.Cast<byte, Texel>(bitmap.GetPixelSpan()));
+    }
+
     /// <summary>All the texels, to be written; the next <see cref="Apply"/> uploads the whole texture.</summary>
     public Span<Texel> Rewrite()
     {

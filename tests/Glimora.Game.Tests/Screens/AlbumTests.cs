@@ -42,6 +42,21 @@ public sealed class AlbumTests : MetaGameTest
     }
 
     [Fact]
+    public void A_stored_picture_damaged_past_its_header_is_skipped_but_kept()
+    {
+        var whole = Striped();
+        var album = new Data { dataInfos = [new() { dataID = "whole", bytes = whole }, new() { dataID = "cut", bytes = whole[..^40] }] };
+        StartWith(0, _ => File.WriteAllText(Path.Combine(Player.DataFolder, "ScreenshotDirectory.json"), Json.Write(album)));
+
+        Assert.Equal(["whole"], Open().items.Select(item => item.path));
+
+        Add("new");
+        Files.Settle();
+        Player.StartEmpty();
+        Assert.Equal(["whole", "cut", "new"], Entries.Select(entry => Path.GetFileNameWithoutExtension(entry.dataID)));
+    }
+
+    [Fact]
     public void The_store_is_not_read_again_for_the_next_level()
     {
         StartWith(0);
@@ -68,6 +83,20 @@ public sealed class AlbumTests : MetaGameTest
         var saved = Assert.Single(Directory.GetFiles(Path.Combine(Player.DataFolder, "Glimora")));
         Assert.EndsWith("escape.png", saved);
         Assert.Equal(Player.DataFolder, Path.GetDirectoryName(Path.GetFullPath(Entries[^1].dataID)));
+    }
+
+    /// <summary>A picture with enough in it that cutting its end off leaves the header whole.</summary>
+    private static byte[] Striped()
+    {
+        var picture = new Texture(32, 32);
+        for (var x = 0; x < 32; x++)
+        {
+            for (var y = 0; y < 32; y++)
+            {
+                picture[x, y] = new Texel((byte)(x * 8), (byte)(y * 8), (byte)(x ^ y), 255);
+            }
+        }
+        return picture.EncodePng();
     }
 
     private static void Add(params string[] ids) => Array.ForEach(ids, id => AlbumUI.OnAddData!(Picture, id));

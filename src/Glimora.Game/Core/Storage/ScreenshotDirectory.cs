@@ -7,8 +7,11 @@ public sealed class ScreenshotDirectory : DataAsset
 {
     public Data mydata = new();
 
-    private Task<Data?>? reading;
+    private Task<(Data Data, HashSet<DataInfo> Unreadable)?>? reading;
     private bool isRead;
+
+    // Stored entries whose picture is damaged: shown nowhere, yet kept in the file.
+    private HashSet<DataInfo> unreadable = [];
 
     // Entries are only ever added, so their number tells whether anything changed.
     private int storedCount;
@@ -42,10 +45,13 @@ public sealed class ScreenshotDirectory : DataAsset
     {
         var stored = (reading ?? StartReading()).GetAwaiter().GetResult();
         (reading, isRead) = (null, true);
-        mydata = stored ?? mydata;
-        storedCount = stored?.dataInfos.Count ?? 0;
+        (mydata, unreadable) = stored ?? (mydata, unreadable);
+        storedCount = stored?.Data.dataInfos.Count ?? 0;
         return stored != null;
     }
+
+    /// <summary>Whether the entry's picture was found damaged when the file was read.</summary>
+    public bool IsUnreadable(DataInfo entry) => unreadable.Contains(entry);
 
     public void Save()
     {
@@ -57,7 +63,7 @@ public sealed class ScreenshotDirectory : DataAsset
         }
     }
 
-    private Task<Data?> StartReading()
+    private Task<(Data, HashSet<DataInfo>)?> StartReading()
     {
         var (path, log) = (FilePath, Log);
         if (File.Exists(path))
@@ -65,16 +71,27 @@ public sealed class ScreenshotDirectory : DataAsset
             return Task.Run(() => Parse(path, log));
         }
         Files.Write(path, () => []);
-        return Task.FromResult<Data?>(null);
+        return Task.FromResult<(Data, HashSet<DataInfo>)?>(null);
     }
 
-    private static Data? Parse(string path, Logger log)
+    private static (Data, HashSet<DataInfo>)? Parse(string path, Logger log)
     {
         try
         {
             using var file = File.OpenRead(path);
             var data = file.Length == 0 ? new Data() : Json.Read<Data>(file);
-            return data?.dataInfos?.Contains(null!) == false ? data : throw new JsonException("it holds no list of pictures");
+            if (data?.dataInfos?.Contains(null!) != false)
+            {
+                throw new JsonException("it holds no list of pictures");
+            }
+
+            // The header of a picture can be sound while the rest is not, and only decoding tells.
+            var unreadable = data.dataInfos.Where(entry => entry.bytes is not { } png || !Texture.IsWhole(png)).ToHashSet();
+            foreach (var entry in unreadable)
+            {
+                log.Error($"The album's picture {entry.dataID} is damaged, and is not shown.");
+            }
+            return (data, unreadable);
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsDiskTrouble(error))
         {

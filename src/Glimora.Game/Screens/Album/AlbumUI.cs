@@ -92,7 +92,7 @@ public sealed class AlbumUI : Component
 
     /// <summary>The picture of the entry with this key; none if it is not a picture.</summary>
     public Texture? ImageToTexture2D(string filePath) =>
-        Entries.Find(entry => entry.dataID == filePath)?.bytes is { } png ? Texture.Open(png) : null;
+        Entries.Find(entry => entry.dataID == filePath) is { bytes: { } png } entry && !screenshotDirectory.IsUnreadable(entry) ? Texture.Open(png) : null;
 
     public IEnumerator<Wait> OnClick_Album(string temp)
     {
