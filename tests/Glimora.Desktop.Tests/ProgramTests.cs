@@ -32,6 +32,7 @@ public sealed partial class ProgramTests : IDisposable
     [InlineData("", "drawn with GL")]
     [InlineData("", "playing without sound")]
     [InlineData("SDL_OPENGL_LIBRARY=missing", "drawn with the CPU")]
+    [InlineData("LIBGL_DRIVERS_PATH=/missing", "drawn with the CPU")]
     [InlineData("FONTCONFIG_FILE=no-fonts.conf", "fonts-noto-cjk")]
     [InlineData("LANG=zh_TW.UTF-8", "in ChineseTraditional")]
     public void TheGameMakesDoWithWhatTheMachineHas(string variable, string logged)
