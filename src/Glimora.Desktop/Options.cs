@@ -58,8 +58,9 @@ internal sealed record Options
     private static SKSizeI? ParseScreen(ArgumentResult given)
     {
         var sides = given.Tokens[0].Value.Split('x', 'X').Select(side => int.TryParse(side, out var length) ? length : 0).ToArray();
-        var fits = sides is [>= ShortestSide and <= LongestSide, >= ShortestSide and <= LongestSide];
-        return Require(given, fits, $"--screen needs a width and a height from {ShortestSide} to {LongestSide}, such as 1125x2436.") ? new SKSizeI(sides[0], sides[1]) : null;
+        // The screens are laid out for a phone held upright; on a wider one, buttons fall off its foot.
+        var fits = sides is [>= ShortestSide and <= LongestSide and var width, >= ShortestSide and <= LongestSide and var height] && width <= height;
+        return Require(given, fits, $"--screen needs a width and a height from {ShortestSide} to {LongestSide}, the width no greater, such as 1125x2436.") ? new SKSizeI(sides[0], sides[1]) : null;
     }
 
     private static Uri? ParseServer(ArgumentResult given)
