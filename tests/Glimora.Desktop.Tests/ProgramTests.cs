@@ -17,7 +17,7 @@ public sealed partial class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("--screen 12x9000", "", "Usage:")]
-    [InlineData("--screen 1920x1080", "", "Usage:")]
+    [InlineData("--screen 1080x1080", "", "Usage:")]
     [InlineData("--screen 320x4096", "", "Usage:")]
     [InlineData("--server ftp://example.org", "", "Usage:")]
     [InlineData("--cheat", "", "Usage:")]
