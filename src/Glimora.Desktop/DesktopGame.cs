@@ -36,6 +36,10 @@ internal sealed class DesktopGame : IDisposable
 
         Log.Info($"{GameWindow.Title} {GetType().Assembly.GetName().Version?.ToString(3)} in {Host.Language}, drawn with {window.Renderer}, served by {ServerUtillity.HTTP_URL}");
         fontAdvice.Result.ForEach(Log.Warning);
+        if (XErrors.First is { } refused)
+        {
+            Log.Warning($"the display refused a request ({refused}), which the game passed over");
+        }
     }
 
     public DesktopHost Host { get; }

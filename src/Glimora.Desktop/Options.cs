@@ -10,6 +10,12 @@ internal sealed record Options
     private const int ShortestSide = 320;
     private const int LongestSide = 4096;
 
+    // The widest and the tallest shapes that the screens fit, with room to spare.
+    private const int WidthsOfWidest = 4;
+    private const int HeightsOfWidest = 5;
+    private const int WidthsOfTallest = 9;
+    private const int HeightsOfTallest = 24;
+
     public string DataFolder { get; init; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glimora");
 
@@ -58,8 +64,11 @@ internal sealed record Options
     private static SKSizeI? ParseScreen(ArgumentResult given)
     {
         var sides = given.Tokens[0].Value.Split('x', 'X').Select(side => int.TryParse(side, out var length) ? length : 0).ToArray();
-        var fits = sides is [>= ShortestSide and <= LongestSide, >= ShortestSide and <= LongestSide];
-        return Require(given, fits, $"--screen needs a width and a height from {ShortestSide} to {LongestSide}, such as 1125x2436.") ? new SKSizeI(sides[0], sides[1]) : null;
+        // The screens are laid out for a phone held upright. On a wider screen buttons fall off its foot, on a narrower one off its sides.
+        var fits = sides is [>= ShortestSide and <= LongestSide and var width, >= ShortestSide and <= LongestSide and var height]
+            && width * HeightsOfWidest <= height * WidthsOfWidest && height * WidthsOfTallest <= width * HeightsOfTallest;
+        return Require(given, fits, $"--screen needs a width and a height from {ShortestSide} to {LongestSide}, shaped from {WidthsOfWidest}:{HeightsOfWidest} to {WidthsOfTallest}:{HeightsOfTallest}, such as 1125x2436.")
+            ? new SKSizeI(sides[0], sides[1]) : null;
     }
 
     private static Uri? ParseServer(ArgumentResult given)

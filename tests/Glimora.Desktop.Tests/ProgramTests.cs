@@ -17,6 +17,8 @@ public sealed partial class ProgramTests : IDisposable
 
     [Theory]
     [InlineData("--screen 12x9000", "", "Usage:")]
+    [InlineData("--screen 1080x1080", "", "Usage:")]
+    [InlineData("--screen 320x4096", "", "Usage:")]
     [InlineData("--server ftp://example.org", "", "Usage:")]
     [InlineData("--cheat", "", "Usage:")]
     [InlineData("", "DISPLAY=", "no display")]
@@ -32,6 +34,7 @@ public sealed partial class ProgramTests : IDisposable
     [InlineData("", "drawn with GL")]
     [InlineData("", "playing without sound")]
     [InlineData("SDL_OPENGL_LIBRARY=missing", "drawn with the CPU")]
+    [InlineData("LIBGL_DRIVERS_PATH=/missing", "drawn with the CPU")]
     [InlineData("FONTCONFIG_FILE=no-fonts.conf", "fonts-noto-cjk")]
     [InlineData("LANG=zh_TW.UTF-8", "in ChineseTraditional")]
     public void TheGameMakesDoWithWhatTheMachineHas(string variable, string logged)

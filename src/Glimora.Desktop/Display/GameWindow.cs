@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         this.screen = screen;
         SDL_SetAppMetadata(Title, (string?)null, "glimora");
+        XErrors.Survive();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || IsInvisibleFallback())
         {
             throw new StartRefusedException("there is no display to open a window on. Start it from a desktop session.");

@@ -27,6 +27,7 @@ public sealed class DamagedSaveTests : GameTest
     public void The_game_goes_on(string damage)
     {
         PlayToTheEndOfAFace();
+        ShareAFace();
         Player.Quit();
         foreach (var file in Directory.GetFiles(Player.DataFolder))
         {
@@ -36,7 +37,7 @@ public sealed class DamagedSaveTests : GameTest
         Player.Start();
         Player.AcceptPolicy();
         Player.See<StartUI>();
-        foreach (var screen in Monkey.Controls().Where(control => control.Name is "Store" or "Skins" or "Ornaments" or "Album"))
+        foreach (var screen in Monkey.Controls().Where(control => control.Name is "Store" or "Skins" or "Ornaments" or "Album" or "Community"))
         {
             Player.Tap(screen);
             Player.Wait(1);
@@ -63,5 +64,18 @@ public sealed class DamagedSaveTests : GameTest
         var ladder = new LadderPlayer(Player);
         ladder.PlayLevel(9);
         ladder.GoOn();
+    }
+
+    /// <summary>Builds a face and shares it, which leaves an account and a built face among the stored values.</summary>
+    private void ShareAFace()
+    {
+        var forum = new ForumPlayer(Player);
+        forum.Press("Menu/Community");
+        Player.Tap("Header/Build");
+        Player.See<CustomUI>();
+        Player.ChooseVariants(4, 2, 6, 3, 1);
+        Player.StartCustomMakeover();
+        Player.WaitFor("the face to be shared", () => ForumManager.faceid != null);
+        Player.Wait(1);
     }
 }

@@ -19,6 +19,8 @@ public sealed class Monkey(Player player, Dice dice)
         (1, LookAway),
     ];
 
+    public int Restarts { get; private set; }
+
     /// <summary>The controls that a press could reach now.</summary>
     public static List<SceneObject> Controls() => [.. Scenes.All<Control>().Select(control => control.Object).Where(Player.CanPress)];
 
@@ -31,6 +33,7 @@ public sealed class Monkey(Player player, Dice dice)
             Player.Expect(GameData.CoinFloat >= 0, "the balance never to be negative");
             if (player.Host.HasQuit || dice.Next(0, 150) == 0)
             {
+                Restarts++;
                 player.Start();
             }
         }

@@ -28,13 +28,16 @@ public sealed class MonkeyScenario : Scenario
         try
         {
             player.Prepare(save => SaveAnywhere(save, dice));
+            var monkey = new Monkey(player, dice);
             player.Play($"monkey {options.Seed}", () =>
             {
                 player.Start();
-                new Monkey(player, dice).PlayFor(Nonsense);
+                monkey.PlayFor(Nonsense);
                 player.Shot($"monkey-{options.Seed}");
                 new Rescuer(player).FinishLevel();
+                Player.Expect(GameData.CoinFloat >= 0, "the balance never to be negative");
             });
+            Console.WriteLine($"  {monkey.Restarts} restarts, {server.Spoiled} of {server.Requests} connections spoiled, ended in level {GameData.EventLevelId}");
             return true;
         }
         catch (Exception error)

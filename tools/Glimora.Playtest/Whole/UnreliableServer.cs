@@ -10,7 +10,16 @@ public sealed class UnreliableServer : IDisposable
 {
     private const int OneInHowMany = 4;
 
-    private static readonly string[] BadBodies = ["", "<html>", "null", "[]", """{"code":"0"}""", """{"code":"0","content":7}""", """{"code":"0","content":[null,{}]}""", """{"code":"9","msg":"no"}"""];
+    private static readonly string[] BadBodies = ["<html>", "null", "[]", """{"code":"0"}""", """{"code":"0","content":7}""", """{"code":"0","content":[null,{}]}""", """{"code":"9","msg":"no"}"""];
+
+    // Each is the whole of what the game hears; nothing at all is a connection closed at once.
+    private static readonly string[] BadAnswers =
+    [
+        "",
+        .. BadBodies.Select(body => $"HTTP/1.0 200 OK\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"),
+        "HTTP/1.0 500 Internal Server Error\r\nConnection: close\r\nContent-Length: 2\r\n\r\n{}",
+        "HTTP/1.0 200 OK\r\nConnection: close\r\nContent-Length: 900\r\n\r\n{\"code\":\"0\",\"content\":[{\"",
+    ];
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly LocalServer real;
@@ -26,6 +35,10 @@ public sealed class UnreliableServer : IDisposable
 
     public string Address => $"http://{listener.LocalEndpoint}/";
 
+    public int Requests { get; private set; }
+
+    public int Spoiled { get; private set; }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -38,25 +51,43 @@ public sealed class UnreliableServer : IDisposable
         while (true)
         {
             var client = await listener.AcceptTcpClientAsync().ConfigureAwait(false);
-            _ = Answer(client, dice.Next(0, OneInHowMany) == 0 ? dice.Pick(BadBodies) : null);
+            var badAnswer = dice.Next(0, OneInHowMany) == 0 ? dice.Pick(BadAnswers) : null;
+            (Requests, Spoiled) = (Requests + 1, Spoiled + (badAnswer == null ? 0 : 1));
+            _ = Answer(client, badAnswer);
         }
     }
 
-    private async Task Answer(TcpClient client, string? badBody)
+    private async Task Answer(TcpClient client, string? badAnswer)
     {
         using (client)
         {
             var game = client.GetStream();
-            if (badBody == null)
+            if (badAnswer == null)
             {
                 using var server = new TcpClient(real.Address.Host, real.Address.Port);
+                await server.GetStream().WriteAsync(await HeadThatClosesTheConnection(game).ConfigureAwait(false)).ConfigureAwait(false);
                 await Task.WhenAny(game.CopyToAsync(server.GetStream()), server.GetStream().CopyToAsync(game)).ConfigureAwait(false);
             }
-            else if (badBody != "")
+            else if (badAnswer != "")
             {
-                await game.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.0 200 OK\r\nConnection: close\r\nContent-Length: {badBody.Length}\r\n\r\n{badBody}")).ConfigureAwait(false);
+                // Ends the answer, short or not, and reads the request so that closing does not reset the connection first.
+                await game.WriteAsync(Encoding.UTF8.GetBytes(badAnswer)).ConfigureAwait(false);
+                client.Client.Shutdown(SocketShutdown.Send);
                 await game.CopyToAsync(Stream.Null).ConfigureAwait(false);
             }
         }
+    }
+
+    // The head of the first request, asking the server to close the connection after it. Otherwise the game would send
+    // its later requests down a connection that the dice has already passed.
+    private static async Task<byte[]> HeadThatClosesTheConnection(NetworkStream game)
+    {
+        var head = new List<byte>();
+        var letter = new byte[1];
+        while (head is not [.., (byte)'\r', (byte)'\n', (byte)'\r', (byte)'\n'] && await game.ReadAsync(letter).ConfigureAwait(false) == 1)
+        {
+            head.Add(letter[0]);
+        }
+        return head.Count < 4 ? [.. head] : [.. head[..^2], .. "Connection: close\r\n\r\n"u8];
     }
 }
