@@ -27,6 +27,22 @@ public sealed class GestureTests : ToolTest
     }
 
     [Fact]
+    public void NeedlePiercesASpotWhereverItsTipIsWithinTheRing()
+    {
+        StartLevel(ToolMode.SqueezeNeedle);
+        var needle = Take<SqueezeNeedle>(0);
+        var spot = needle.SqueezeTran.MinBy(mark => Vector2.Distance(mark._tran.Position.XY(), needle.Object.Position.XY()))!;
+
+        // Stop short of the middle, on the near side of the ring, as a hand does.
+        var toSpot = spot._tran.Position.XY() - needle.Object.Position.XY();
+        var shortOfIt = toSpot - Vector2.Normalize(toSpot) * 0.2f;
+        Player.Drag(Middle, Middle + shortOfIt / (needle.speed * 0.002f), speed: 300);
+        Player.Wait(0.5f);
+
+        Assert.True(spot.isBeNeedle);
+    }
+
+    [Fact]
     public void KnifeCutsOnlyWhileHeldAndCountsWhenDone()
     {
         StartLevel(ToolMode.EyebrowTrimmingKnife);

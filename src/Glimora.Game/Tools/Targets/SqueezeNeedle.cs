@@ -4,7 +4,9 @@ namespace Glimora.Game;
 public sealed class SqueezeNeedle : ToolManager
 {
     private const string NeedleClick = "SqueezeNeedleClick";
-    private const float Reach = 0.1f;
+
+    // Anywhere within the ring that marks a spot, whose radius is 0.27.
+    private const float Reach = 0.25f;
     private const float LookEvery = 0.1f;
     private const float OozesAt = 0.05f;
     private const float PopsAt = 0.15f;
@@ -117,14 +119,8 @@ public sealed class SqueezeNeedle : ToolManager
 
     private AcneMarks? MarkInReach()
     {
-        foreach (var mark in SqueezeTran)
-        {
-            if (!isDrag && IsWaiting(mark) && DistanceTo(mark._tran) <= Reach)
-            {
-                return mark;
-            }
-        }
-        return null;
+        var nearest = isDrag ? null : SqueezeTran.Where(IsWaiting).MinBy(mark => DistanceTo(mark._tran));
+        return nearest != null && DistanceTo(nearest._tran) <= Reach ? nearest : null;
     }
 
     private void LatchOn(AcneMarks mark)
