@@ -22,8 +22,8 @@ public static class Precompiler
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
 
-        // Behind the logo there is time, but not for one thread.
-        Parallel.ForEach(methods, Prepare);
+        // Behind the logo there is time, but not for one thread; the others read the content and draw the logo.
+        Parallel.ForEach(methods, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) }, Prepare);
     }
 
     private static void Prepare(MethodBase method)
