@@ -116,7 +116,8 @@ internal sealed class Benchmarks(Report report) : IDisposable
         Console.WriteLine($"{scenario}: {working.Count} frames of work; median {Report.Percentile(working.Select(frame => frame.Whole), 50):0.0} ms, {working.Average(frame => frame.Processor):0.0} ms of processor time");
         foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(5))
         {
-            Console.WriteLine($"  at {frame.Time:0.00} s: {frame.Whole:0} ms, of which {frame.Update:0} ms update{(frame.LoadsScene ? " (a scene load)" : "")}");
+            Console.WriteLine($"  at {frame.Time:0.00} s: {frame.Whole:0} ms, of which {frame.Update:0} ms update; {frame.Processor:0} ms of processor time, "
+                + $"{frame.Collections} collections, {frame.Compiled} methods compiled{(frame.LoadsScene ? " (a scene load)" : "")}");
         }
         return frames;
     }

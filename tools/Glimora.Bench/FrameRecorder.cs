@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SDL;
 using SkiaSharp;
 
@@ -8,7 +9,9 @@ namespace Glimora.Bench;
 /// <param name="Whole">Milliseconds with drawing and showing.</param>
 /// <param name="Processor">Milliseconds of processor time on all threads, which a busy machine inflates far less.</param>
 /// <param name="Working">The pointer is down, or a list is rolling.</param>
-internal readonly record struct Frame(double Update, double Whole, double Processor, long Allocated, bool Working, bool LoadsScene, int Scene, double Time);
+/// <param name="Collections">Garbage collections that ran during it.</param>
+/// <param name="Compiled">Methods that the runtime compiled on this thread during it.</param>
+internal readonly record struct Frame(double Update, double Whole, double Processor, long Allocated, bool Working, bool LoadsScene, int Scene, double Time, int Collections, long Compiled);
 
 /// <summary>Draws a playtest in the game's real window, and times its frames.</summary>
 internal sealed class FrameRecorder : IDisplay, IDisposable
@@ -18,7 +21,7 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
     private static readonly Action<SKCanvas> Draw = canvas => World.Current.Draw(canvas);
 
     private readonly GameWindow window = new(new Options().Screen);
-    private (long Time, TimeSpan Processor, long Allocated, int Loads) atBegin;
+    private (long Time, TimeSpan Processor, long Allocated, int Loads, int Collections, long Compiled) atBegin;
     private long lastWheeled = int.MaxValue;
 
     public GRContext? Graphics => window.Graphics;
@@ -36,7 +39,7 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
             window.Show(Assets.Texture(DesktopGame.Icon)!);
         }
         SDL3.SDL_PumpEvents();
-        atBegin = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Scenes.LoadCount);
+        atBegin = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Scenes.LoadCount, GC.CollectionCount(0), JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
     public void Show(World world)
@@ -55,7 +58,9 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
                 Input.Held || Clock.FrameCount - lastWheeled is >= 0 and < FramesRolling,
                 loadsScene,
                 Scenes.Index,
-                Clock.RealTime));
+                Clock.RealTime,
+                GC.CollectionCount(0) - atBegin.Collections,
+                JitInfo.GetCompiledMethodCount(currentThread: true) - atBegin.Compiled));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Glimora.Engine;
 
@@ -8,14 +9,32 @@ public static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <param name="assemblies">With them, the drawing library, which has no precompiled code of its own.</param>
     public static void Compile(IEnumerable<Assembly> assemblies)
     {
-        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+        var types = assemblies.Append(typeof(SKCanvas).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()).ToList();
+
+        // Nor have the generic collections, where they hold structures.
+        var held = types.SelectMany(type => type.GetFields(Declared)).Select(field => field.FieldType)
+            .Where(type => type.IsConstructedGenericType && type.GenericTypeArguments.Any(argument => argument.IsValueType));
+        var methods = types.Concat(held).Distinct()
             .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)))
-            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)));
-        foreach (var method in methods.Where(method => !method.IsAbstract && !method.ContainsGenericParameters))
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+
+        // Behind the logo there is time, but not for one thread; the others read the content and draw the logo.
+        Parallel.ForEach(methods, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) }, Prepare);
+    }
+
+    private static void Prepare(MethodBase method)
+    {
+        try
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (DllNotFoundException)
+        {
+            // An import from another system's libraries.
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Glimora.Engine;
 public sealed class World : IDisposable
 {
     private bool disposed;
+    private bool loadedScene;
 
     public World(IHost host, ContentFolder content)
     {
@@ -75,14 +76,18 @@ public sealed class World : IDisposable
         Canvas.ArrangeAll();
         Components.Sweep();
         Stage.Textures.Sweep();
-        if (Scenes.LoadCount != loads && Host.Graphics != null)
+        loadedScene = Scenes.LoadCount != loads;
+        if (loadedScene && Host.Graphics != null)
         {
             ReleaseOldScene();
         }
     }
 
-    /// <summary>Draws the screen on a canvas whose units are logical pixels from the top left.</summary>
-    public void Draw(SKCanvas canvas) => Stage.DrawScreen(canvas);
+    /// <summary>
+    /// Draws the screen on a canvas whose units are logical pixels from the top left. A picture that is still being decoded
+    /// shows in a later frame, except in the first frame of a scene: that frame is long anyway, and a scene should not appear piece by piece.
+    /// </summary>
+    public void Draw(SKCanvas canvas) => Stage.DrawScreen(canvas, whole: loadedScene);
 
     public void Pause(bool paused) => Components.Tell(listener => listener.OnPause(paused));
 

@@ -26,6 +26,9 @@ public sealed class Painter
     /// <summary>The canvas is played back on another thread, out of the GPU's reach.</summary>
     internal bool IsRecording { get; set; }
 
+    /// <summary>Waits for pictures that are still being decoded, where otherwise they would be left out until they are ready.</summary>
+    internal bool IsWhole { get; set; }
+
     /// <summary>A paint for shapes in this colour; it is the same one every time.</summary>
     public SKPaint Fill(Color color)
     {
@@ -58,7 +61,7 @@ public sealed class Painter
         var stretch = target.Size / (part.Size * texture.Size);
         var scale = Scale * MathF.Max(stretch.X, stretch.Y);
         var picture = textures.PictureOf(texture);
-        if ((IsRecording ? picture.StillImage(scale) : picture.ScreenImage(scale)) is not { } image)
+        if ((IsRecording ? picture.StillImage(scale) : picture.ScreenImage(scale, IsWhole)) is not { } image)
         {
             return;
         }

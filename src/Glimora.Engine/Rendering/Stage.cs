@@ -16,9 +16,11 @@ internal sealed class Stage : IDisposable
     /// <summary>The running screen canvases, lowest first.</summary>
     public List<Canvas> Canvases { get; } = [];
 
-    public void DrawScreen(SKCanvas canvas)
+    /// <param name="whole">With every picture, however long it takes to decode.</param>
+    public void DrawScreen(SKCanvas canvas, bool whole)
     {
         painter.IsRecording = false;
+        painter.IsWhole = whole;
         var window = canvas.TotalMatrix;
         var screenToPixels = new Matrix3x2(1, 0, 0, -1, 0, ScreenSize.Y) * new Matrix3x2(window.ScaleX, 0, 0, window.ScaleY, window.TransX, window.TransY);
         var saved = canvas.Save();

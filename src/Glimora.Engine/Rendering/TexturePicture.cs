@@ -11,13 +11,19 @@ internal sealed class TexturePicture : IDisposable
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int FramesToSettle = 120;
+    private const int MostHalvings = 4;
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Texture texture;
-    private readonly SKImage?[] halvings = new SKImage?[4];
+
+    /// <summary>Other threads fill these in, so that each set of halvings has an array of its own.</summary>
+    private SKImage?[] halvings = new SKImage?[MostHalvings];
 
     /// <summary>Makes the first two halvings; none while they are out of date.</summary>
     private Task? loading;
+
+    /// <summary>Makes the smaller halvings as they are asked for.</summary>
+    private Task? shrinking;
     private SKSurface? surface;
     private SKImage? snapshot;
     private long lastPainted;
@@ -42,15 +48,27 @@ internal sealed class TexturePicture : IDisposable
     public void Touch() => LastUsed = Clock.RealTime;
 
     /// <param name="scale">Pixels that one texel will cover.</param>
-    /// <returns>None for a photo that is still on its way. A host without GL waits for it, so that its screenshots are whole.</returns>
-    public SKImage? ScreenImage(float scale)
+    /// <param name="whole">Wait for a picture that is still being decoded, unless it is a photo.</param>
+    /// <returns>
+    /// None for a picture that is still on its way: no frame waits for another thread that can be shown a frame later.
+    /// A host without GL waits for it, so that its screenshots are whole.
+    /// </returns>
+    public SKImage? ScreenImage(float scale, bool whole)
     {
         CatchUp();
         if (snapshot != null && Clock.FrameCount > lastPainted + FramesToSettle && (loading ??= Load()).IsCompleted)
         {
             DropSurface();
         }
-        return snapshot ?? (texture.IsPhoto && IsLoading && Host.Graphics != null ? null : Halving(scale));
+        if (snapshot != null)
+        {
+            return snapshot;
+        }
+        if (Host.Graphics == null || whole && !texture.IsPhoto)
+        {
+            return Halving(scale);
+        }
+        return (loading ??= Load()).IsCompleted ? HalvingAtHand(scale) : null;
     }
 
     /// <summary>An image that any thread can draw, and that later strokes do not change.</summary>
@@ -75,16 +93,57 @@ internal sealed class TexturePicture : IDisposable
         return SKImage.FromBitmap(half);
     }
 
-    private Task Load() => Task.Run(() => halvings[1] = Halve(halvings[0] = texture.MakeImage()));
+    private static int LevelFor(float scale)
+    {
+        var level = 0;
+        for (; scale < 0.51f && level + 1 < MostHalvings; scale *= 2)
+        {
+            level++;
+        }
+        return level;
+    }
+
+    private Task Load()
+    {
+        var images = halvings;
+        return Task.Run(() => images[1] = Halve(images[0] = texture.MakeImage()));
+    }
 
     private SKImage Halving(float scale)
     {
-        loading ??= Load();
-        loading.GetAwaiter().GetResult();
-        var level = 0;
-        for (; scale < 0.51f && level + 1 < halvings.Length; scale *= 2, level++)
+        (loading ??= Load()).GetAwaiter().GetResult();
+        if (shrinking != null)
         {
-            halvings[level + 1] ??= Halve(halvings[level]!);
+            Task.WaitAny(shrinking);
+        }
+        var level = LevelFor(scale);
+        for (var made = 1; made < level; made++)
+        {
+            halvings[made + 1] ??= Halve(halvings[made]!);
+        }
+        return halvings[level]!;
+    }
+
+    /// <summary>Of the halvings that are made, the one nearest to the scale. The one that fits is made on another thread meanwhile.</summary>
+    private SKImage HalvingAtHand(float scale)
+    {
+        loading!.GetAwaiter().GetResult();
+        var wanted = LevelFor(scale);
+        var level = wanted;
+        while (halvings[level] == null)
+        {
+            level--;
+        }
+        if (level < wanted && shrinking is not { IsCompleted: false })
+        {
+            var images = halvings;
+            shrinking = Task.Run(() =>
+            {
+                for (var made = level; made < wanted; made++)
+                {
+                    images[made + 1] ??= Halve(images[made]!);
+                }
+            });
         }
         return halvings[level]!;
     }
@@ -100,6 +159,7 @@ internal sealed class TexturePicture : IDisposable
         }
     }
 
+    /// <summary>Without waiting for the threads that may still be making them.</summary>
     private void DropHalvings()
     {
         if (loading == null)
@@ -107,14 +167,14 @@ internal sealed class TexturePicture : IDisposable
             return;
         }
 
-        // Unlike Wait, this does not throw for a picture that failed.
-        Task.WaitAny(loading);
-
         // Giving megabytes back to the system takes milliseconds.
-        var images = halvings.OfType<SKImage>().ToList();
-        Task.Run(() => images.ForEach(image => image.Dispose()));
-        Array.Clear(halvings);
-        loading = null;
+        var images = halvings;
+        Task.WhenAll(loading, shrinking ?? Task.CompletedTask).ContinueWith(made =>
+        {
+            _ = made.Exception;
+            Array.ForEach(images, image => image?.Dispose());
+        });
+        (halvings, loading, shrinking) = (new SKImage?[MostHalvings], null, null);
     }
 
     private void DropSurface()
