@@ -39,7 +39,8 @@ internal static unsafe class NativeHeap
         setOption(MapThreshold, LargeBlock);
 
         // A level leaves a hundred megabytes free in the heap, and the frame that loads the next one can afford to hand them back.
+        // The heap keeps its length, since what grows it again would come without huge pages.
         var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(library, "malloc_trim");
-        World.ReturnFreeMemory = () => trim(0);
+        World.ReturnFreeMemory = () => trim(2 * Reserve);
     }
 }
