@@ -26,7 +26,7 @@ internal static unsafe class NativeHeap
         var advise = (delegate* unmanaged<void*, nuint, int, int>)NativeLibrary.GetExport(library, "madvise");
 
         // Software GL takes each texture from this thread's heap, and touching fresh memory page by page costs whole frames.
-        // So the heap is stretched once, in huge pages, and never shrunk. What is not used takes no memory.
+        // So the heap is stretched once, in huge pages, and shrunk only when a scene has been let go. What is not used takes no memory.
         setOption(TrimThreshold, 2 * Reserve);
         setOption(MostMaps, 0);
         var reserve = NativeMemory.AlignedAlloc(Reserve, (nuint)Environment.SystemPageSize);
@@ -37,5 +37,10 @@ internal static unsafe class NativeHeap
         // Other threads share heaps and give large blocks back, or each would keep a pile of the pictures that it once decoded.
         setOption(MostArenas, 1);
         setOption(MapThreshold, LargeBlock);
+
+        // A level leaves a hundred megabytes free in the heap, and the frame that loads the next one can afford to hand them back.
+        // The heap keeps its length, since what grows it again would come without huge pages.
+        var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(library, "malloc_trim");
+        World.ReturnFreeMemory = () => trim(2 * Reserve);
     }
 }

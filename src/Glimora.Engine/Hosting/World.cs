@@ -27,6 +27,9 @@ public sealed class World : IDisposable
 
     public static World Current { get; private set; } = null!;
 
+    /// <summary>Gives the system back what the native heap holds free once an old scene has been let go. The host's to set, for the whole process.</summary>
+    public static Action? ReturnFreeMemory { get; set; }
+
     public IHost Host { get; }
     public Logger Log { get; }
     public Dice Chance { get; }
@@ -111,5 +114,6 @@ public sealed class World : IDisposable
     {
         Stage.Textures.ReleaseUnexpected();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnFreeMemory?.Invoke();
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Glimora.Game.Tests;
 
 public sealed class MiniGameFlowTests : GameTest
@@ -123,6 +125,29 @@ public sealed class MiniGameFlowTests : GameTest
         Assert.Equal(("81,426", progress), (Screens.ResultLikes.Value, Screens.resultFaceText.Value));
         Assert.Equal(1, Preferences.GetInt("PhotosNum"));
         Assert.Equal(Screens.ResultInitialFace.Sprite!.Texture.Size, Screens.GetScreenshotTexture().Size);
+    }
+
+    [Theory]
+    [InlineData("Classification")]
+    [InlineData("Erase")]
+    [InlineData("Hidden1")]
+    [InlineData("LineMatch1")]
+    [InlineData("Packing")]
+    [InlineData("PlaceVanity")]
+    [InlineData("ShelfSorting")]
+    [InlineData("Tracing1")]
+    public void NoStaticFieldHoldsOnToAMiniGameThatHasBeenLeft(string variant)
+    {
+        Player.WinMiniGame(Player.ResumeMiniGame(variant));
+        Player.SeeMiniGameResult();
+        Player.LeaveMiniGameResult();
+        Player.See<UIManager>();
+
+        var fields = typeof(GameManager).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
+        var stale = fields.Where(field => field.GetValue(null) is Component { IsDestroyed: true } or SceneObject { IsDestroyed: true });
+        Assert.Empty(stale.Select(field => $"{field.DeclaringType!.Name}.{field.Name}"));
     }
 
     private SelectSpecial OpenSelection()

@@ -80,7 +80,15 @@ public sealed partial class SpecialUI : Component
         UpdateLevelInfo();
     }
 
-    protected override void OnDestroyed() => frame?.Dispose();
+    protected override void OnDestroyed()
+    {
+        frame?.Dispose();
+        // Or the static field would keep the mini-game's scene in memory after it has gone.
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 
     private IEnumerator<Wait> IeStart()
     {
