@@ -19,6 +19,8 @@ internal static class Landmarks
     private static void AddMarkers(Sheet sheet, Character face)
     {
         sheet.AddPair(Marker("EyeMarker", face.Eye.Bounds.Centre, face.Eye.Bounds.Width * 0.68f));
+        // The liner is a thin band, and a ring around the whole eye asks for twice the scribbling that it needs.
+        sheet.AddPair(Marker("LinerMarker", face.Eye.Bounds.Grown(8, 26, 60, 10)));
         sheet.AddPair(Marker("BrowMarker", face.Brow.Centre, face.Brow.Spine.Bounds().Width * 0.6f));
         // A spark, because the brow already has a ring.
         var strays = face.Brow.StrayLine[0.5f] - new Vector2(0, 12);
@@ -29,12 +31,17 @@ internal static class Landmarks
         sheet.Add(Marker("FaceMarker", new(0, 60), face.Head.HalfWidth * 0.85f));
     }
 
-    public static Layer Marker(string id, Vector2 centre, float radius)
+    public static Layer Marker(string id, Vector2 centre, float radius) => Marker(id, Box.Square(centre, radius * 2));
+
+    /// <summary>A ring that is rounded at the ends of a box.</summary>
+    public static Layer Marker(string id, Box box)
     {
-        var ring = Box.Square(centre, radius * 2).Rounded(radius);
-        var period = MathF.Tau * radius / MathF.Round(radius / 12 + 5);
+        var radius = MathF.Min(box.Width, box.Height) / 2;
+        var ring = box.Rounded(radius);
+        var length = MathF.Tau * radius + 2 * (box.Width + box.Height - 4 * radius);
+        var period = length / MathF.Round(length / MathF.Tau / 12 + 5);
         var art = Group(Stroke(ring, Pink.Faded(0.55f), 9), Stroke(ring, Ink.White, 5.5f)).With("stroke-dasharray", $"{period * 0.58f:0.###} {period * 0.42f:0.###}");
-        return new Layer(id, art) { Density = radius > 150 ? 1 : Layer.Sharp, Pivot = centre };
+        return new Layer(id, art) { Density = radius > 150 ? 1 : Layer.Sharp, Pivot = box.Centre };
     }
 
     // A tool waits near its work, in view of a close-up, but too far away to snap on by itself.

@@ -20,7 +20,8 @@ internal sealed record Liner(Ink Colour, float Thickness = 11, float Wing = 40, 
     {
         var line = eye.UpperLid(lid);
         return Group(
-            Under is { } under && lid != Lid.Closed ? Line(eye.LowerLid.Offset(-2, -4, -2).Part(0.2f, 1), under, 0, 5, 8).Blur(0.8f) : null,
+            // Every texel of a painted liner counts, so the lower line is solid to its ends, and only under the outer half of the eye.
+            Under is { } under && lid != Lid.Closed ? Line(eye.LowerLid.Offset(-2, -4, -2).Part(0.4f, 1), under, 1.5f, 6, 8) : null,
             Flicks && lid != Lid.Closed ? Flicked(line) : Winged(line, lid));
     }
 
