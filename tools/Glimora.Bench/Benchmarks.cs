@@ -8,7 +8,7 @@ internal sealed class Benchmarks(Report report) : IDisposable
     /// <summary>The playtests that ask the most of a frame.</summary>
     public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing", "longlist"];
 
-    /// <summary>These open the other screens, and count only for the longest frame.</summary>
+    /// <summary>These open the other screens, and count only for the longest frame, as does an album of 50 pictures.</summary>
     public static readonly string[] Tours = ["meta"];
 
     private const int AlbumPictures = 50;
@@ -23,7 +23,8 @@ internal sealed class Benchmarks(Report report) : IDisposable
         report.Add("frame_median", Heaviest(frame => frame.Whole, 50));
         report.Add("frame_p99", Heaviest(frame => frame.Whole, 99));
         report.Add("update_p99", Heaviest(frame => frame.Update, 99));
-        report.Add("longest_frame", plays.Concat(tours.Select(Record)).Max(frames => frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Whole)));
+        var visits = tours.Select(Record).Append(Record($"album of {AlbumPictures}", BrowseFullAlbum));
+        report.Add("longest_frame", plays.Concat(visits).Max(frames => frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Whole)));
     }
 
     public void MeasureIdle()
@@ -80,6 +81,16 @@ internal sealed class Benchmarks(Report report) : IDisposable
         Json.Write(file, album);
     }
 
+    private static void BrowseFullAlbum(Player player)
+    {
+        FillAlbum(player);
+
+        // The album opens later in the game.
+        player.Prepare(save => save.SetInt("EventLevelId", 20));
+        Begin(player);
+        player.BrowseAlbum(AlbumPictures);
+    }
+
     private static void Climb(Player player, int levels)
     {
         var ladder = new LadderPlayer(player);
@@ -106,14 +117,19 @@ internal sealed class Benchmarks(Report report) : IDisposable
 
     private List<Frame> Record(string scenario)
     {
-        using var player = NewPlayer();
         var pieces = scenario.Split(':', 2);
-        Scenario.All()[pieces[0]].Play(player, pieces.ElementAtOrDefault(1) ?? "");
+        return Record(scenario, player => Scenario.All()[pieces[0]].Play(player, pieces.ElementAtOrDefault(1) ?? ""));
+    }
+
+    private List<Frame> Record(string name, Action<Player> play)
+    {
+        using var player = NewPlayer();
+        play(player);
 
         // The boot scene is there to hide the warming up.
         var frames = recorder.Frames.Where(frame => frame.Scene != SceneIndex.Boot).ToList();
         var working = frames.Where(frame => frame.Working).ToList();
-        Console.WriteLine($"{scenario}: {working.Count} frames of work; median {Report.Percentile(working.Select(frame => frame.Whole), 50):0.0} ms, {working.Average(frame => frame.Processor):0.0} ms of processor time");
+        Console.WriteLine($"{name}: {working.Count} frames of work; median {Report.Percentile(working.Select(frame => frame.Whole), 50):0.0} ms, {working.Average(frame => frame.Processor):0.0} ms of processor time");
         foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(5))
         {
             Console.WriteLine($"  at {frame.Time:0.00} s: {frame.Whole:0} ms, of which {frame.Update:0} ms update; {frame.Processor:0} ms of processor time, "
