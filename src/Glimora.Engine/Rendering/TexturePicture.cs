@@ -136,17 +136,19 @@ internal sealed class TexturePicture : IDisposable
         }
         if (level < wanted && shrinking is not { IsCompleted: false })
         {
-            var images = halvings;
-            shrinking = Task.Run(() =>
-            {
-                for (var made = level; made < wanted; made++)
-                {
-                    images[made + 1] ??= Halve(images[made]!);
-                }
-            });
+            shrinking = Shrink(halvings, level, wanted);
         }
         return halvings[level]!;
     }
+
+    // A method of its own, so that the frames that need no halving do not pay for the closure.
+    private static Task Shrink(SKImage?[] images, int from, int to) => Task.Run(() =>
+    {
+        for (var made = from; made < to; made++)
+        {
+            images[made + 1] ??= Halve(images[made]!);
+        }
+    });
 
     private void CatchUp()
     {
