@@ -25,6 +25,7 @@ public static class GlimoraGame
         var world = new World(host, content ?? Content);
         AsyncUtility.AsyncUtilityInitlize();
         Scenes.Load(SceneIndex.Boot);
+        AlbumUI.ReadAhead();
         return world;
     }
 

@@ -68,11 +68,30 @@ public sealed class ScreenshotDirectory : DataAsset
         var (path, log) = (FilePath, Log);
         if (File.Exists(path))
         {
-            return Task.Run(() => Parse(path, log));
+            // A worker, so that a host that steps faster than real time can keep the read in step.
+            var read = new TaskCompletionSource<(Data, HashSet<DataInfo>)?>(TaskCreationOptions.RunContinuationsAsynchronously);
+            Workers.Start(() => Complete(read, () => Parse(path, log)), _ => { });
+            return read.Task;
         }
         Files.Write(path, () => []);
         return Task.FromResult<(Data, HashSet<DataInfo>)?>(null);
     }
+
+    /// <summary>Whatever happens, and whether or not the game has been booted anew meanwhile.</summary>
+    private static bool Complete<T>(TaskCompletionSource<T> outcome, Func<T> work)
+    {
+        try
+        {
+            return outcome.TrySetResult(work());
+        }
+        catch (Exception error)
+        {
+            return outcome.TrySetException(error);
+        }
+    }
+
+    /// <summary>Whether <see cref="Entries"/> can be had without waiting for the file.</summary>
+    public bool IsReady => isRead || reading is { IsCompleted: true };
 
     private static (Data, HashSet<DataInfo>)? Parse(string path, Logger log)
     {

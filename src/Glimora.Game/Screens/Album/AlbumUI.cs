@@ -48,10 +48,12 @@ public sealed class AlbumUI : Component
 
     private int ShownIndex => Math.Max(0, detItem.FindIndex(item => item.path == showTran));
 
+    /// <summary>Starts reading the album with the run, so that a large one is read by the time that the hub shows.</summary>
+    public static void ReadAhead() => (screenshotDirectory = Assets.Data<ScreenshotDirectory>(_path)!).ReadAhead();
+
     public void OnReadData()
     {
-        screenshotDirectory = Assets.Data<ScreenshotDirectory>(_path)!;
-        screenshotDirectory.ReadAhead();
+        ReadAhead();
         OnAddData += AddData;
     }
 
@@ -140,12 +142,7 @@ public sealed class AlbumUI : Component
         parents.Hide();
     }
 
-    protected override void OnEnabled()
-    {
-        OnCreatItem();
-        OnCreatDetails();
-        ShowLarge(false);
-    }
+    protected override void OnEnabled() => Run(ShowWhenRead());
 
     protected override void OnDestroyed()
     {
@@ -175,6 +172,19 @@ public sealed class AlbumUI : Component
         var thumbnail = albumItem.Create<AlbumItem>(album_parent);
         thumbnail.AddListener(() => Run(OnClick_Album(thumbnail.path)));
         return thumbnail;
+    }
+
+    /// <summary>A large album takes a second or two to read at the start of a run, and no frame waits for it.</summary>
+    private IEnumerator<Wait> ShowWhenRead()
+    {
+        ShowLarge(false);
+        if (!screenshotDirectory.IsReady)
+        {
+            none.Active = false;
+            yield return Wait.Until(() => screenshotDirectory.IsReady);
+        }
+        OnCreatItem();
+        OnCreatDetails();
     }
 
     private void ShowLarge(bool large) => (album.Object.Active, details.Active) = (!large, large);
