@@ -28,14 +28,7 @@ public sealed class ClassificationManager : SortingGame
         currentClassLevel = OpenStoredLevel(classLevel, level => level.levelId);
     }
 
-    protected override void OnDestroyed()
-    {
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (instance == this)
-        {
-            instance = null!;
-        }
-    }
+    protected override void OnDestroyed() => SceneSingleton.Forget(ref instance, this);
 
     public override void SetDottedLineState(DottedLineState dState) => Boxes.ForEach(box => box.SetDottedLineState(dState));
 

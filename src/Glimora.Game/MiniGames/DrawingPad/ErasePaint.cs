@@ -120,11 +120,7 @@ public sealed class ErasePaint : StrokeCanvas
     protected override void OnDestroyed()
     {
         hidden?.Restore();
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        SceneSingleton.Forget(ref Instance, this);
     }
 
     protected override void Paint(int x, int y)

@@ -43,14 +43,7 @@ public sealed class PickOnMangager : Component
         canvas.WorldCamera = Camera.Main;
     }
 
-    protected override void OnDestroyed()
-    {
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroyed() => SceneSingleton.Forget(ref instance, this);
 
     protected override void OnStart() => StartLevel(LevelID);
 

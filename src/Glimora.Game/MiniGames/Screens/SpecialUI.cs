@@ -83,11 +83,7 @@ public sealed partial class SpecialUI : Component
     protected override void OnDestroyed()
     {
         frame?.Dispose();
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (instance == this)
-        {
-            instance = null!;
-        }
+        SceneSingleton.Forget(ref instance, this);
     }
 
     private IEnumerator<Wait> IeStart()

@@ -34,14 +34,7 @@ public sealed class BookCaseManager : SortingGame
         currentLevels = OpenStoredLevel(caseLevels, level => level.LevelId);
     }
 
-    protected override void OnDestroyed()
-    {
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (instance == this)
-        {
-            instance = null!;
-        }
-    }
+    protected override void OnDestroyed() => SceneSingleton.Forget(ref instance, this);
 
     public Sprite? GetSpriteByColor(BookColor bColor) => isNew ? null : bookSprites.Find(entry => entry.BookColor == bColor)?.sprite;
 

@@ -136,14 +136,7 @@ public sealed class JustDrawLineTool : StrokeCanvas
         RecortStep();
     }
 
-    protected override void OnDestroyed()
-    {
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (Instance == this)
-        {
-            Instance = null!;
-        }
-    }
+    protected override void OnDestroyed() => SceneSingleton.Forget(ref Instance, this);
 
     protected override void OnFrame()
     {

@@ -17,14 +17,7 @@ public sealed class JustDrawManager : Component
 
     protected override void OnCreated() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        // Or the static field would keep the mini-game's scene in memory after it has gone.
-        if (instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroyed() => SceneSingleton.Forget(ref instance, this);
 
     protected override void OnStart() => StartLevel();
 }
