@@ -41,6 +41,26 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void APictureShownSmallKeepsOnlyItsHalvingsUntilItIsShownLargeAgain()
+    {
+        var renderer = Given(FlagScene).GetBelow<SpriteRenderer>()!;
+        var onRed = Middle + new Vector2(50, 75);
+        ColourAt(onRed);
+        var whole = World.Current.TextureBytes;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Step();
+            Assert.Equal(SKColors.Red, ColourAt(onRed));
+        }
+        Assert.InRange(World.Current.TextureBytes, 1, whole / 3);
+
+        renderer.Object.LocalScale *= 2;
+        Step();
+        Assert.Equal(SKColors.Red, ColourAt(Middle + new Vector2(100, 150)));
+        Assert.Equal(whole, World.Current.TextureBytes);
+    }
+
+    [Fact]
     public void TexelsRunUpWithStraightAlphaAlsoThroughAFile()
     {
         var texture = Assets.Texture("Art/Blocks#Flag")!;

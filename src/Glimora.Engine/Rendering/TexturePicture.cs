@@ -24,6 +24,10 @@ internal sealed class TexturePicture : IDisposable
 
     /// <summary>Makes the smaller halvings as they are asked for.</summary>
     private Task? shrinking;
+
+    /// <summary>Makes the whole picture again, after it was let go while only its halvings were drawn.</summary>
+    private Task? restoring;
+    private long lastWholeWanted;
     private SKSurface? surface;
     private SKImage? snapshot;
     private long lastPainted;
@@ -32,6 +36,7 @@ internal sealed class TexturePicture : IDisposable
     {
         this.texture = texture;
         Touch();
+        lastWholeWanted = Clock.FrameCount;
 
         // What is applied from here on is uploaded afterwards, so the other thread cannot miss a stroke.
         texture.Applied = default;
@@ -64,11 +69,26 @@ internal sealed class TexturePicture : IDisposable
         {
             return snapshot;
         }
-        if (Host.Graphics == null || whole && !texture.IsPhoto)
+        SKImage image;
+        if (Host.Graphics == null)
         {
-            return Halving(scale);
+            image = Halving(scale);
         }
-        return (loading ??= Load()).IsCompleted ? HalvingAtHand(scale) : null;
+        else if (whole && !texture.IsPhoto)
+        {
+            // Even here a whole picture that was let go comes back a little later: its halving is sharp enough meanwhile.
+            image = Halving(scale, remakeWhole: false);
+        }
+        else if ((loading ??= Load()).IsCompleted)
+        {
+            image = HalvingAtHand(scale);
+        }
+        else
+        {
+            return null;
+        }
+        LetGoOfWholeUnlessWanted();
+        return image;
     }
 
     /// <summary>An image that any thread can draw, and that later strokes do not change.</summary>
@@ -109,14 +129,26 @@ internal sealed class TexturePicture : IDisposable
         return Task.Run(() => images[1] = Halve(images[0] = texture.MakeImage()));
     }
 
-    private SKImage Halving(float scale)
+    private SKImage Halving(float scale, bool remakeWhole = true)
     {
         (loading ??= Load()).GetAwaiter().GetResult();
-        if (shrinking != null)
+        foreach (var making in (ReadOnlySpan<Task?>)[shrinking, restoring])
         {
-            Task.WaitAny(shrinking);
+            if (making != null)
+            {
+                Task.WaitAny(making);
+            }
         }
         var level = LevelFor(scale);
+        if (level == 0)
+        {
+            if (!remakeWhole && halvings[0] == null)
+            {
+                return HalvingAtHand(scale);
+            }
+            lastWholeWanted = Clock.FrameCount;
+            halvings[0] ??= texture.MakeImage();
+        }
         for (var made = 1; made < level; made++)
         {
             halvings[made + 1] ??= Halve(halvings[made]!);
@@ -129,6 +161,15 @@ internal sealed class TexturePicture : IDisposable
     {
         loading!.GetAwaiter().GetResult();
         var wanted = LevelFor(scale);
+        if (wanted == 0)
+        {
+            lastWholeWanted = Clock.FrameCount;
+            if (halvings[0] == null)
+            {
+                restoring ??= Restore(halvings, texture);
+                return halvings[1]!;
+            }
+        }
         var level = wanted;
         while (halvings[level] == null)
         {
@@ -140,6 +181,23 @@ internal sealed class TexturePicture : IDisposable
         }
         return halvings[level]!;
     }
+
+    /// <summary>
+    /// A picture drawn at half its size or less needs only its halvings, and its whole raster is four fifths of what it holds.
+    /// It is let go after a while, so that a zoom that comes and goes does not decode it again and again.
+    /// </summary>
+    private void LetGoOfWholeUnlessWanted()
+    {
+        if (halvings[0] is not { } whole || restoring is { IsCompleted: false } || Clock.FrameCount <= lastWholeWanted + FramesToSettle)
+        {
+            return;
+        }
+        halvings[0] = null;
+        restoring = null;
+        Task.Run(whole.Dispose);
+    }
+
+    private static Task Restore(SKImage?[] images, Texture texture) => Task.Run(() => images[0] = texture.MakeImage());
 
     // A method of its own, so that the frames that need no halving do not pay for the closure.
     private static Task Shrink(SKImage?[] images, int from, int to) => Task.Run(() =>
@@ -171,12 +229,12 @@ internal sealed class TexturePicture : IDisposable
 
         // Giving megabytes back to the system takes milliseconds.
         var images = halvings;
-        Task.WhenAll(loading, shrinking ?? Task.CompletedTask).ContinueWith(made =>
+        Task.WhenAll(loading, shrinking ?? Task.CompletedTask, restoring ?? Task.CompletedTask).ContinueWith(made =>
         {
             _ = made.Exception;
             Array.ForEach(images, image => image?.Dispose());
         });
-        (halvings, loading, shrinking) = (new SKImage?[MostHalvings], null, null);
+        (halvings, loading, shrinking, restoring) = (new SKImage?[MostHalvings], null, null, null);
     }
 
     private void DropSurface()
