@@ -12,7 +12,13 @@ internal sealed class TexturePicture : IDisposable
 
     private const int FramesToSettle = 120;
     private const int MostHalvings = 4;
+
+    /// <summary>Software GL takes about two milliseconds a megabyte to take in a picture, so a frame takes in this much and the rest come in the next.</summary>
+    private const long UploadsAFrame = 6 << 20;
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
+    private static long uploadingFrame = -1;
+    private static long uploaded;
 
     private readonly Texture texture;
 
@@ -28,6 +34,8 @@ internal sealed class TexturePicture : IDisposable
     /// <summary>Makes the whole picture again, after it was let go while only its halvings were drawn.</summary>
     private Task? restoring;
     private long lastWholeWanted;
+    /// <summary>The halving last given to the screen, which GL has taken in already.</summary>
+    private SKImage? shown;
     private SKSurface? surface;
     private SKImage? snapshot;
     private long lastPainted;
@@ -69,7 +77,7 @@ internal sealed class TexturePicture : IDisposable
         {
             return snapshot;
         }
-        SKImage image;
+        SKImage? image;
         if (Host.Graphics == null)
         {
             image = Halving(scale);
@@ -77,11 +85,11 @@ internal sealed class TexturePicture : IDisposable
         else if (whole && !texture.IsPhoto)
         {
             // Even here a whole picture that was let go comes back a little later: its halving is sharp enough meanwhile.
-            image = Halving(scale, remakeWhole: false);
+            image = shown = Halving(scale, remakeWhole: false);
         }
         else if ((loading ??= Load()).IsCompleted)
         {
-            image = HalvingAtHand(scale);
+            image = WithinUploads(HalvingAtHand(scale));
         }
         else
         {
@@ -194,7 +202,27 @@ internal sealed class TexturePicture : IDisposable
         }
         halvings[0] = null;
         restoring = null;
+        shown = shown == whole ? null : shown;
         Task.Run(whole.Dispose);
+    }
+
+    /// <summary>The image, or while this frame has taken in enough, what was shown before: nothing for a picture that is new.</summary>
+    private SKImage? WithinUploads(SKImage image)
+    {
+        if (image == shown)
+        {
+            return image;
+        }
+        if (uploadingFrame != Clock.FrameCount)
+        {
+            (uploadingFrame, uploaded) = (Clock.FrameCount, 0);
+        }
+        if (uploaded > 0 && uploaded + image.Info.BytesSize64 > UploadsAFrame)
+        {
+            return shown;
+        }
+        uploaded += image.Info.BytesSize64;
+        return shown = image;
     }
 
     private static Task Restore(SKImage?[] images, Texture texture) => Task.Run(() => images[0] = texture.MakeImage());
@@ -234,7 +262,7 @@ internal sealed class TexturePicture : IDisposable
             _ = made.Exception;
             Array.ForEach(images, image => image?.Dispose());
         });
-        (halvings, loading, shrinking, restoring) = (new SKImage?[MostHalvings], null, null, null);
+        (halvings, loading, shrinking, restoring, shown) = (new SKImage?[MostHalvings], null, null, null, null);
     }
 
     private void DropSurface()
