@@ -34,6 +34,7 @@ internal sealed class TexturePicture : IDisposable
     /// <summary>Makes the whole picture again, after it was let go while only its halvings were drawn.</summary>
     private Task? restoring;
     private long lastWholeWanted;
+
     /// <summary>The halving last given to the screen, which GL has taken in already.</summary>
     private SKImage? shown;
     private SKSurface? surface;
