@@ -42,13 +42,15 @@ internal sealed class Benchmarks(Report report) : IDisposable
     public void MeasureLadder(int? levels)
     {
         using var player = NewPlayer(drawEvery: 30);
+        using var watch = new PeakWatch();
+        recorder.Watch = watch;
         FillAlbum(player);
         recorder.Frames.Clear();
         Begin(player);
         var memoryAfter = new double[2];
         for (var pass = 0; pass < memoryAfter.Length; pass++)
         {
-            Climb(player, levels ?? GameManager.instance.levelManager._LevelInfo.Count);
+            Climb(player, level => watch.AtLevel(pass + 1, level), levels ?? GameManager.instance.levelManager._LevelInfo.Count);
             memoryAfter[pass] = MemoryInUse();
         }
         using var process = Process.GetCurrentProcess();
@@ -56,6 +58,11 @@ internal sealed class Benchmarks(Report report) : IDisposable
         // The first two loads are those of start-up.
         report.Add("level_change", recorder.Frames.Where(frame => frame.LoadsScene).Skip(2).Max(frame => frame.Whole));
         report.Add("peak_memory", process.PeakWorkingSet64 / Megabyte);
+        recorder.Watch = null;
+        if (watch.Describe() is { } peak)
+        {
+            Console.WriteLine(peak);
+        }
         report.Add("memory_growth", memoryAfter[1] - memoryAfter[0]);
     }
 
@@ -91,11 +98,12 @@ internal sealed class Benchmarks(Report report) : IDisposable
         player.BrowseAlbum(AlbumPictures);
     }
 
-    private static void Climb(Player player, int levels)
+    private static void Climb(Player player, Action<int> starting, int levels)
     {
         var ladder = new LadderPlayer(player);
         for (var level = 1; level <= levels; level++)
         {
+            starting(level);
             player.Play($"level {level}", () => ladder.PlayLevel(level));
             ladder.GoOn();
         }

@@ -23,6 +23,7 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
     private readonly GameWindow window = new(new Options().Screen);
     private (long Time, TimeSpan Processor, long Allocated, int Loads, int Collections, long Compiled) atBegin;
     private long lastWheeled = int.MaxValue;
+    private long lastLoad;
 
     public GRContext? Graphics => window.Graphics;
 
@@ -31,6 +32,8 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
 
     /// <summary>Drawing every frame of a long play would take an hour. A frame that loads a scene is always drawn.</summary>
     public int DrawEvery { get; set; } = 1;
+
+    public PeakWatch? Watch { get; set; }
 
     public void BeginFrame()
     {
@@ -47,6 +50,8 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
         var update = Stopwatch.GetElapsedTime(atBegin.Time);
         lastWheeled = Input.Wheel != 0 ? Clock.FrameCount : lastWheeled;
         var loadsScene = Scenes.LoadCount != atBegin.Loads;
+        lastLoad = loadsScene ? Clock.FrameCount : lastLoad;
+        Watch?.AtFrame(Scenes.Index, Clock.FrameCount - lastLoad);
         if (loadsScene || Clock.FrameCount % DrawEvery == 0)
         {
             window.Paint(Draw);

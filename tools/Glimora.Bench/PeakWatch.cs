@@ -1,0 +1,82 @@
+namespace Glimora.Bench;
+
+/// <summary>
+/// Samples the resident size between frames, so that the ladder can tell where its peak fell. The game's state is read on
+/// its own thread and handed over as plain numbers.
+/// </summary>
+internal sealed class PeakWatch : IDisposable
+{
+    private const string Statm = "/proc/self/statm";
+    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(5);
+
+    private readonly Thread sampler;
+    private volatile bool stopping;
+    private long pass;
+    private long level;
+    private long scene;
+    private long framesAfterLoad;
+    private (long Pages, long Pass, long Level, long Scene, long FramesAfterLoad) peak;
+
+    public PeakWatch()
+    {
+        sampler = new Thread(Sample) { IsBackground = true, Name = "peak watch" };
+        if (File.Exists(Statm))
+        {
+            sampler.Start();
+        }
+    }
+
+    public void AtLevel(int pass, int level)
+    {
+        Interlocked.Exchange(ref this.pass, pass);
+        Interlocked.Exchange(ref this.level, level);
+    }
+
+    /// <summary>Call it once a frame.</summary>
+    public void AtFrame(int scene, long framesAfterLoad)
+    {
+        Interlocked.Exchange(ref this.scene, scene);
+        Interlocked.Exchange(ref this.framesAfterLoad, framesAfterLoad);
+    }
+
+    /// <summary>Where the resident size was largest, or nothing where the system does not tell it.</summary>
+    public string? Describe()
+    {
+        if (!sampler.IsAlive)
+        {
+            return null;
+        }
+        lock (sampler)
+        {
+            var megabytes = peak.Pages * Environment.SystemPageSize / (1 << 20);
+            var scene = peak.Scene switch { SceneIndex.Makeover => "the makeover", SceneIndex.MiniGame => "a mini-game", _ => $"scene {peak.Scene}" };
+            return $"the peak of {megabytes} MB came in pass {peak.Pass} at level {peak.Level}, in {scene}, {peak.FramesAfterLoad} frames after it loaded";
+        }
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        if (sampler.IsAlive)
+        {
+            sampler.Join();
+        }
+    }
+
+    private void Sample()
+    {
+        while (!stopping)
+        {
+            // The second field is the resident size in pages.
+            var pages = long.Parse(File.ReadAllText(Statm).Split(' ')[1]);
+            lock (sampler)
+            {
+                if (pages > peak.Pages)
+                {
+                    peak = (pages, Interlocked.Read(ref pass), Interlocked.Read(ref level), Interlocked.Read(ref scene), Interlocked.Read(ref framesAfterLoad));
+                }
+            }
+            Thread.Sleep(Interval);
+        }
+    }
+}
