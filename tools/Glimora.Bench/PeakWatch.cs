@@ -1,7 +1,7 @@
 namespace Glimora.Bench;
 
 /// <summary>
-/// Samples the resident size between frames, so that the ladder can tell where its peak fell. The game's state is read on
+/// Samples the resident size every few milliseconds, so that the ladder can tell where its peak fell. The game's state is read on
 /// its own thread and handed over as plain numbers.
 /// </summary>
 internal sealed class PeakWatch : IDisposable
