@@ -25,7 +25,6 @@ public static class GlimoraGame
         var world = new World(host, content ?? Content);
         AsyncUtility.AsyncUtilityInitlize();
         Scenes.Load(SceneIndex.Boot);
-        AlbumUI.ReadAhead();
         return world;
     }
 

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Glimora.Engine;
 
@@ -24,7 +25,7 @@ internal sealed class DrawingPack
     public Sprite MakeSprite(BakedLayer layer)
     {
         var unitsPerWorldUnit = Index.UnitsPerWorldUnit * layer.Scale;
-        var texture = new Texture(layer.Width, layer.Height, () => Read(layer.Hash)) { PixelsPerUnit = layer.Density * unitsPerWorldUnit };
+        var texture = new Texture(layer.Width, layer.Height, () => ReadNative(layer.Hash)) { PixelsPerUnit = layer.Density * unitsPerWorldUnit };
         var pivot = new Vector2(layer.Pivot);
         return new Sprite(texture, new Vector2(0.5f) + (pivot - new Vector2(layer.Centre)) * layer.Density / texture.Size)
         {
@@ -38,10 +39,34 @@ internal sealed class DrawingPack
     private byte[] Read(string name)
     {
         using var zip = ZipFile.OpenRead(file);
-        var entry = zip.GetEntry(name) ?? throw new IOException($"{file} changed while the game was running");
+        var entry = Entry(zip, name);
         var bytes = new byte[entry.Length];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
         return bytes;
     }
+
+    /// <summary>
+    /// A layer's picture file, outside the managed heap: most are large objects, read again each time that they are decoded,
+    /// and a pooled buffer would be kept by every thread that decodes.
+    /// </summary>
+    private unsafe SKData ReadNative(string name)
+    {
+        using var zip = ZipFile.OpenRead(file);
+        var entry = Entry(zip, name);
+        using var stream = entry.Open();
+        var data = SKData.Create(entry.Length);
+        try
+        {
+            stream.ReadExactly(new Span<byte>((void*)data.Data, (int)data.Size));
+            return data;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+    }
+
+    private ZipArchiveEntry Entry(ZipArchive zip, string name) => zip.GetEntry(name) ?? throw new IOException($"{file} changed while the game was running");
 }

@@ -24,10 +24,15 @@ internal static class ImageCodec
     }
 
     /// <summary>A damaged picture leaves the texels clear.</summary>
-    public static unsafe bool TryDecode(byte[] encoded, SKImageInfo info, Span<Texel> texels)
+    public static bool TryDecode(byte[] encoded, SKImageInfo info, Span<Texel> texels)
     {
         using var data = SKData.CreateCopy(encoded);
-        using var codec = SKCodec.Create(data);
+        return TryDecode(data, info, texels);
+    }
+
+    public static unsafe bool TryDecode(SKData encoded, SKImageInfo info, Span<Texel> texels)
+    {
+        using var codec = SKCodec.Create(encoded);
         fixed (Texel* start = texels)
         {
             if (codec?.GetPixels(info, (nint)start) != SKCodecResult.Success)

@@ -6,7 +6,7 @@ namespace Glimora.Engine;
 /// <summary>A picture whose texels can be read and written. Texel y points up and alpha is straight.</summary>
 public sealed class Texture
 {
-    private readonly Func<byte[]>? readEncoded;
+    private readonly Func<SKData>? readEncoded;
     private readonly Task<Texel[]>? arriving;
     private Texel[]? texels;
     private SKRectI written;
@@ -18,7 +18,7 @@ public sealed class Texture
         texels = new Texel[width * height];
     }
 
-    internal Texture(int width, int height, Func<byte[]> readEncoded)
+    internal Texture(int width, int height, Func<SKData> readEncoded)
     {
         (Width, Height) = (width, height);
         this.readEncoded = readEncoded;
@@ -80,7 +80,7 @@ public sealed class Texture
 
     /// <summary>The same for a picture that is only shown: it is decoded off the frame while it is in view. Damage past its header leaves it clear.</summary>
     public static Texture? Open(byte[] encoded) =>
-        ImageCodec.Measure(encoded) is { } size ? new Texture(size.Width, size.Height, () => encoded) { IsPhoto = true } : null;
+        ImageCodec.Measure(encoded) is { } size ? new Texture(size.Width, size.Height, () => SKData.CreateCopy(encoded)) { IsPhoto = true } : null;
 
     /// <summary>Whether the whole picture decodes, which its header alone cannot tell. As slow as decoding it: call it off the frame.</summary>
     public static bool IsWhole(byte[] encoded)
@@ -152,7 +152,9 @@ public sealed class Texture
 
     private void DecodeInto(SKImageInfo info, Span<Texel> target)
     {
-        if (!ImageCodec.TryDecode(readEncoded!(), info, target) && !IsPhoto)
+        // Native, so that the file's bytes leave no garbage among the large objects.
+        using var encoded = readEncoded!();
+        if (!ImageCodec.TryDecode(encoded, info, target) && !IsPhoto)
         {
             throw new InvalidDataException("the picture is damaged");
         }

@@ -29,6 +29,18 @@ public sealed class BackgroundWriter(Logger log)
         }
     }
 
+    /// <summary>Completes when everything asked for so far has been written or has failed, so that a read after it sees the latest.</summary>
+    public Task Written
+    {
+        get
+        {
+            lock (gate)
+            {
+                return last;
+            }
+        }
+    }
+
     /// <summary>Waits until everything asked for so far is on disk, giving what the disk refused one more try.</summary>
     public void Settle()
     {

@@ -76,4 +76,28 @@ public sealed class JsonFileTests : GameTest
         Assert.Equal(damaged, File.ReadAllText(AlbumFile + ".damaged1"));
         Assert.Single(Album.Entries);
     }
+
+    [Theory]
+    [InlineData("", "new", false)]
+    [InlineData("""{"dataInfos":[]}""", "new", false)]
+    [InlineData("""{ "dataInfos" : [ { "dataID": "old", "bytes": [1, 2] } ] }""", "old new", false)]
+    [InlineData("""{"dataInfos":[{"dataID":"old","x":{"bytes":"no"}}],"more":[[{"dataID":"no"}]]}""", "old new", false)]
+    [InlineData("""{"dataInfos":[{"dataID":"new","bytes":[7,255]}]}""", "new", false)]
+    [InlineData("""{"dataInfos":[{"dataID":"old","bytes":[300]}]}""", "new", true)]
+    [InlineData("""{"dataInfos":[{"dataID":"old"},null]}""", "new", true)]
+    [InlineData("""{"dataInfos":{"dataID":"old"}}""", "new", true)]
+    [InlineData("""{"dataInfos":[{"dataID":"old"}""", "new", true)]
+    public void A_picture_added_to_an_album_that_is_not_held_joins_its_file(string stored, string keys, bool damaged)
+    {
+        File.WriteAllText(AlbumFile, stored);
+        var album = Album;
+        album.LetGo();
+
+        album.Add(new DataInfo { dataID = "new", fileName = "name", bytes = [7, 255] });
+        Files.Settle();
+
+        Assert.Equal(keys, string.Join(' ', album.Entries.Select(entry => entry.dataID)));
+        Assert.Equal([7, 255], album.Entries.Single(entry => entry.dataID == "new").bytes);
+        Assert.Equal(damaged, File.Exists(AlbumFile + ".damaged1"));
+    }
 }

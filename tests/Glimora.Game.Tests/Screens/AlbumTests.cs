@@ -57,17 +57,21 @@ public sealed class AlbumTests : MetaGameTest
     }
 
     [Fact]
-    public void The_store_is_not_read_again_for_the_next_level()
+    public void A_hidden_album_lets_its_pictures_go_and_a_face_finished_meanwhile_shows_when_it_opens()
     {
         StartWith(0);
         Add("a");
+        var album = Open();
+        Assert.Single(album.items);
+        Player.Tap(album.backBut.Object);
+        Assert.NotEmpty(album.Object.AllBelow<AlbumItem>());
+        Assert.DoesNotContain(album.Object.AllBelow<AlbumItem>(), item => item.showItem.Sprite != null);
+
+        Add("b", "a");
         Files.Settle();
-        File.WriteAllText(Path.Combine(Player.DataFolder, "ScreenshotDirectory.json"), "");
+        Assert.Equal(["a", "b"], Json.Read<Data>(File.ReadAllBytes(Path.Combine(Player.DataFolder, "ScreenshotDirectory.json")))!.dataInfos.Select(entry => entry.fileName));
 
-        Scenes.Load(SceneIndex.Makeover);
-        Player.Wait(1);
-
-        Assert.Single(Open().items);
+        Assert.Equal(2, Open().items.Count);
     }
 
     [Fact]
@@ -80,9 +84,17 @@ public sealed class AlbumTests : MetaGameTest
 
         album.SaveOnPhone();
 
-        var saved = Assert.Single(Directory.GetFiles(Path.Combine(Player.DataFolder, "Glimora")));
+        var gallery = Path.Combine(Player.DataFolder, "Glimora");
+        var saved = Assert.Single(Directory.GetFiles(gallery));
         Assert.EndsWith("escape.png", saved);
         Assert.Equal(Player.DataFolder, Path.GetDirectoryName(Path.GetFullPath(Entries[^1].dataID)));
+
+        // A closed album has let its pictures go, but not the newest.
+        Player.Tap(album.backBut.Object);
+        Add("later");
+        File.Delete(Path.Combine(Player.DataFolder, "ScreenshotDirectory.json"));
+        album.SaveOnPhone();
+        Assert.Contains(Directory.GetFiles(gallery), file => file.EndsWith("later.png"));
     }
 
     /// <summary>A picture with enough in it that cutting its end off leaves the header whole.</summary>
@@ -101,10 +113,13 @@ public sealed class AlbumTests : MetaGameTest
 
     private static void Add(params string[] ids) => Array.ForEach(ids, id => AlbumUI.OnAddData!(Picture, id));
 
+    /// <summary>The album is read as it opens, which takes a frame or two.</summary>
     private AlbumUI Open()
     {
         Player.Tap("Menu/Album");
-        return Player.See<AlbumUI>();
+        var album = Player.See<AlbumUI>();
+        Player.Wait(0.2f);
+        return album;
     }
 
     private int Shown(AlbumUI album)

@@ -16,8 +16,7 @@ public sealed class AlbumUI : Component
     /// <summary>Raised with the PNG and the id of a finished face.</summary>
     public static Action<byte[], string>? OnAddData;
 
-    // Static, so that the store outlives the scene and its file is read once a run.
-    private static ScreenshotDirectory screenshotDirectory = null!;
+    private ScreenshotDirectory screenshotDirectory = null!;
 
     public Button backBut = null!;
     public Button rightBut = null!;
@@ -44,16 +43,14 @@ public sealed class AlbumUI : Component
     private readonly Queue<AlbumItem> delete = [];
     private readonly Queue<AlbumItem> delete2 = [];
 
-    private static List<DataInfo> Entries => screenshotDirectory.Entries;
+    private List<DataInfo> Entries => screenshotDirectory.Entries;
 
     private int ShownIndex => Math.Max(0, detItem.FindIndex(item => item.path == showTran));
 
-    /// <summary>Starts reading the album with the run, so that a large one is read by the time that the hub shows.</summary>
-    public static void ReadAhead() => (screenshotDirectory = Assets.Data<ScreenshotDirectory>(_path)!).ReadAhead();
-
+    /// <summary>The store is read when the album is shown, and let go when it is hidden.</summary>
     public void OnReadData()
     {
-        ReadAhead();
+        screenshotDirectory = Assets.Data<ScreenshotDirectory>(_path)!;
         OnAddData += AddData;
     }
 
@@ -61,14 +58,7 @@ public sealed class AlbumUI : Component
     {
         // The id holds an account id, which came from a server.
         name = FileNames.Plain(name);
-        var path = $"{Host.DataFolder}/{name}.png";
-        if (Entries.Exists(entry => entry.dataID == path))
-        {
-            Log.Error($"Have data : {path}");
-            return;
-        }
-        Entries.Add(new DataInfo { dataID = path, fileName = name, bytes = bytes });
-        screenshotDirectory.Save();
+        screenshotDirectory.Add(new DataInfo { dataID = $"{Host.DataFolder}/{name}.png", fileName = name, bytes = bytes });
     }
 
     public void OnCreatItem()
@@ -119,7 +109,7 @@ public sealed class AlbumUI : Component
     /// <summary>Copies the newest picture to the gallery.</summary>
     public void SaveOnPhone()
     {
-        if (Entries is [.., { bytes: not null, fileName: not null } newest])
+        if (screenshotDirectory.Newest is { bytes: not null, fileName: not null } newest)
         {
             Log.Info(newest.dataID);
             SavePngAndUpdate(newest.bytes, newest.fileName);
@@ -142,7 +132,23 @@ public sealed class AlbumUI : Component
         parents.Hide();
     }
 
-    protected override void OnEnabled() => Run(ShowWhenRead());
+    protected override void OnEnabled()
+    {
+        screenshotDirectory.ReadAhead();
+        Run(ShowWhenRead());
+    }
+
+    /// <summary>The pictures can take tens of megabytes, and are read again when the album is shown.</summary>
+    protected override void OnDisabled()
+    {
+        foreach (var item in items.Concat(detItem))
+        {
+            item.showItem.Sprite = null;
+        }
+        PutAway(items, delete);
+        PutAway(detItem, delete2);
+        screenshotDirectory.LetGo();
+    }
 
     protected override void OnDestroyed()
     {
