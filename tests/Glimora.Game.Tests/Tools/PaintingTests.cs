@@ -11,11 +11,13 @@ public sealed class PaintingTests : ToolTest
     {
         StartLevel(mode);
         var tool = Take<PaintingTool>(0);
+        var loaded = AsLoaded(tool);
 
         Finish(0);
 
         Assert.Equal(share, tool.currentFilling / tool.AllFilling, tolerance: 0.001f);
-        AssertAsLoaded(tool);
+        Assert.Equal(loaded, tool.main_tex.Texels.ToArray());
+        Assert.Null(tool.Grid);
     }
 
     [Fact]
@@ -106,8 +108,13 @@ public sealed class PaintingTests : ToolTest
 
     private static void AssertAsLoaded(PaintingTool tool)
     {
-        var width = tool.main_tex.Width;
         Assert.True(tool.Grid!.VisibleCount > 0);
-        Assert.Empty(tool.main_tex.Texels.ToArray().Where((texel, i) => texel != tool.Grid[i % width, i / width]._color));
+        Assert.Equal(AsLoaded(tool), tool.main_tex.Texels.ToArray());
+    }
+
+    private static Texel[] AsLoaded(PaintingTool tool)
+    {
+        var width = tool.main_tex.Width;
+        return [.. Enumerable.Range(0, tool.Grid!.Count).Select(i => tool.Grid[i % width, i / width]._color)];
     }
 }

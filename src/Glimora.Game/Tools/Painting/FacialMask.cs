@@ -59,7 +59,7 @@ public sealed class FacialMask : PaintingTool
         {
             return;
         }
-        Restore();
+        RestoreForGood();
         SignalEnd();
         Book.Active = BookObj == null;
         BookObj?.Show();

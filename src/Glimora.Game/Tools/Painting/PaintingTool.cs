@@ -19,13 +19,14 @@ public abstract class PaintingTool : ToolManager
     private readonly TexelRule rule;
     private (Texture Pattern, Brush Brush)? brush;
     private float goal;
+    private Texture? painted;
 
     protected PaintingTool() => rule = PaintAndGoOn;
 
     /// <summary>None until the tool has been initialised.</summary>
     public TexelGrid? Grid { get; private set; }
 
-    public Texture main_tex => Grid!.Texture;
+    public Texture main_tex => painted!;
     public bool isComplete => IsFinished;
 
     public override Vector2? Aim => Grid?.FindUnfinished() is { } texel ? ToWorld(texel) : null;
@@ -43,6 +44,13 @@ public abstract class PaintingTool : ToolManager
     /// <summary>Puts the texture back as it was loaded, because later levels share it.</summary>
     public void Restore() => Grid?.Restore();
 
+    /// <summary>The same, for a tool that has finished and paints no more: its record of every texel takes megabytes.</summary>
+    protected void RestoreForGood()
+    {
+        Restore();
+        Grid = null;
+    }
+
     /// <summary>The texel at a place, if a brush there would still change it.</summary>
     public virtual PixelColor? GetColorByPixelPos(Vector2 pos) => Grid?.At(pos) is { isFilling: false } texel ? texel : null;
 
@@ -57,7 +65,7 @@ public abstract class PaintingTool : ToolManager
     protected void Open(SceneObject? part, Texture texture)
     {
         Restore();
-        Grid = new TexelGrid(texture);
+        (Grid, painted) = (new TexelGrid(texture), texture);
         (AllFilling, currentFilling) = (Grid.Count, 0);
         Book = part ?? throw new InvalidOperationException($"{Face} has no part for {mode} {ToolId}");
         Book.Show();
@@ -72,7 +80,7 @@ public abstract class PaintingTool : ToolManager
     /// <summary>Paints around a texel, and stops at the texel that reaches the goal.</summary>
     protected void Dab(Vector2 texel)
     {
-        if (texel == Vector2.Zero)
+        if (texel == Vector2.Zero || Grid == null)
         {
             return;
         }
@@ -81,7 +89,7 @@ public abstract class PaintingTool : ToolManager
             brush = (modelPattern, new Brush(modelPattern, warpFactor));
         }
         goal = Goal;
-        Grid!.Dab(texel, brush.Value.Brush, rule);
+        Grid.Dab(texel, brush.Value.Brush, rule);
         JudgResult();
     }
 

@@ -21,7 +21,7 @@ public sealed class Shaver : PaintingTool
             return;
         }
         Sounds.StopSound(Sounds.Shaver);
-        Restore();
+        RestoreForGood();
         SignalEnd();
         Book.Hide();
         base.JudgResult();

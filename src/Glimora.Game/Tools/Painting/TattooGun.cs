@@ -25,7 +25,7 @@ public sealed class TattooGun : PaintingTool
         {
             return;
         }
-        Restore();
+        RestoreForGood();
         SignalEnd();
         image.Object.Hide();
         Book.Show();
