@@ -36,7 +36,7 @@ public sealed class ScreenshotDirectory : DataAsset
         }
     }
 
-    /// <summary>The picture added last. Only an album that has neither been read nor been added to in this run waits for its file.</summary>
+    /// <summary>The picture added last. It waits for the file only when no picture of the album is in memory.</summary>
     public DataInfo? Newest => isRead ? mydata.dataInfos.LastOrDefault() : newest ?? Entries.LastOrDefault();
 
     /// <summary>Whether <see cref="Entries"/> can be had without waiting for the file.</summary>
