@@ -8,6 +8,9 @@ Console.SetOut(Console.Error);
 NativeHeap.Tune();
 GlimoraGame.ReadAhead();
 
+// The playtests' own code is compiled beside it, so that no frame of the game is charged for the player's first steps.
+_ = Task.Run(() => Precompiler.Compile([typeof(Player).Assembly, typeof(Benchmarks).Assembly]));
+
 using var bench = new Benchmarks(report);
 foreach (var group in args)
 {
