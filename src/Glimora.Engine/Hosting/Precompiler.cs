@@ -30,6 +30,12 @@ public static class Precompiler
     {
         try
         {
+            // Unless it is asked first for its entry, the runtime skips a virtual method that overrides none: an interface's method, or
+            // the step of a routine. A collection's are left to their first call, which for most of them never comes.
+            if (method.DeclaringType is { IsConstructedGenericType: false })
+            {
+                _ = method.MethodHandle.GetFunctionPointer();
+            }
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (DllNotFoundException)
