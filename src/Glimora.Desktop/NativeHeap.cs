@@ -39,7 +39,7 @@ internal static unsafe class NativeHeap
         setOption(MapThreshold, LargeBlock);
 
         // Pictures that a level lets go leave their memory free in the heap, where it would still count as the game's own.
-        // It is handed back at each scene load, and every second on a thread of its own, which no frame waits for.
+        // It is handed back at each scene load, and every second on a thread of its own, off the frame.
         var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(library, "malloc_trim");
         World.ReturnFreeMemory = () => trim(2 * Reserve);
         new Thread(() => ReturnNowAndThen(trim)) { IsBackground = true, Name = "Returns free memory", Priority = ThreadPriority.BelowNormal }.Start();
