@@ -17,10 +17,16 @@ internal enum Hook
 /// <summary>The running components that have something to do in a frame or listen to the app, in the order in which they were enabled.</summary>
 internal sealed class ComponentLoop
 {
+    // In the order of their lists in hooked.
     private static readonly string[] FrameHooks = ["OnPhysicsStep", "OnFrame", "OnAnimate"];
-    private static readonly Dictionary<Type, bool> Busy = [];
+    private static readonly Dictionary<Type, bool[]> Overrides = [];
 
+    /// <summary>App listeners, and components with a frame hook.</summary>
     private readonly List<Component> listed = [];
+
+    /// <summary>For each frame hook, the components whose class has one: a long list has hundreds of buttons that only animate.</summary>
+    private readonly List<Component>[] hooked = [.. FrameHooks.Select(_ => new List<Component>())];
+
     private readonly List<Component> newcomers = [];
 
     public void Enlist(Component component)
@@ -29,10 +35,18 @@ internal sealed class ComponentLoop
         {
             return;
         }
-        if (!component.IsListed && (component is IAppListener || HasFrameHook(component.GetType())))
+        var overrides = FrameHooksOf(component.GetType());
+        if (!component.IsListed && (component is IAppListener || overrides.Contains(true)))
         {
             component.IsListed = true;
             listed.Add(component);
+            for (var i = 0; i < hooked.Length; i++)
+            {
+                if (overrides[i])
+                {
+                    hooked[i].Add(component);
+                }
+            }
         }
         if (!component.HasStarted)
         {
@@ -54,9 +68,11 @@ internal sealed class ComponentLoop
         }
     }
 
+    /// <summary>Calls a frame hook.</summary>
     public void Run(Hook hook)
     {
         StartNewcomers();
+        var listed = hooked[ListOf(hook)];
         for (var i = 0; i < listed.Count; i++)
         {
             if (listed[i] is { IsRunning: true, HasStarted: true } component)
@@ -81,15 +97,33 @@ internal sealed class ComponentLoop
         }
     }
 
-    public void Sweep() => listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+    public void Sweep()
+    {
+        if (listed.RemoveAll(static component => !(component.IsListed = component.IsRunning)) == 0)
+        {
+            return;
+        }
+        foreach (var list in hooked)
+        {
+            list.RemoveAll(static component => !component.IsListed);
+        }
+    }
+
+    private static int ListOf(Hook hook) => hook switch
+    {
+        Hook.PhysicsStep => 0,
+        Hook.Frame => 1,
+        Hook.Animate => 2,
+        _ => throw new ArgumentOutOfRangeException(nameof(hook), hook, "not a frame hook"),
+    };
 
     // Most components only hold a picture or a text, and a long list has thousands of them.
-    private static bool HasFrameHook(Type type)
+    private static bool[] FrameHooksOf(Type type)
     {
-        if (!Busy.TryGetValue(type, out var busy))
+        if (!Overrides.TryGetValue(type, out var overrides))
         {
-            Busy[type] = busy = FrameHooks.Any(hook => type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+            Overrides[type] = overrides = [.. FrameHooks.Select(hook => type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))];
         }
-        return busy;
+        return overrides;
     }
 }

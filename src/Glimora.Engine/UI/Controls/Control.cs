@@ -33,7 +33,13 @@ public abstract class Control : Component, IWidget
     protected override void OnAnimate()
     {
         var wanted = !Interactable || !Swells || !IsHovered ? 1 : IsPressed ? PressScale : HoverScale;
+        // Settled, as the many buttons of a long list are.
+        if (swell == wanted)
+        {
+            return;
+        }
         swell = float.Lerp(swell, wanted, 1 - MathF.Exp(-Quickness * Clock.RealFrameTime));
-        Object.Swell = MathF.Abs(swell - wanted) < 0.001f ? wanted : swell;
+        swell = MathF.Abs(swell - wanted) < 0.001f ? wanted : swell;
+        Object.Swell = swell;
     }
 }
