@@ -16,7 +16,9 @@ internal static class ImageCodec
     /// <summary>The size that the header declares, if it is that of a picture we would load.</summary>
     public static SKSizeI? Measure(byte[] encoded)
     {
-        using var codec = SKCodec.Create(new MemoryStream(encoded));
+        // Read from a native copy: a managed stream would be read through buffers of its own, a picture's worth in every frame that opens one.
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
         return codec is { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg, Info: { Width: <= LongestSide, Height: <= LongestSide } info }
             && info.Width * info.Height <= encoded.Length * MostPixelsInAByte
             ? info.Size

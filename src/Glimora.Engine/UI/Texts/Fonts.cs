@@ -24,14 +24,19 @@ public static class Fonts
     /// <summary>A shared font, valid until the next call.</summary>
     internal static SKFont For(int character, bool bold, float size)
     {
+        var font = Of(TypefaceFor(character, bold));
+        font.Size = size;
+        return font;
+    }
+
+    internal static SKTypeface TypefaceFor(int character, bool bold)
+    {
         var key = (character, bold, Host.Language);
         if (!Matches.TryGetValue(key, out var typeface))
         {
             Matches[key] = typeface = Match(character, bold ? Bold.Value : Medium.Value);
         }
-        var font = Of(typeface);
-        font.Size = size;
-        return font;
+        return typeface;
     }
 
     private static SKFont Of(SKTypeface typeface)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -10,6 +11,9 @@ internal sealed class TextBlock
     private const float Baseline = 0.97f;
     private const float MeasuringSize = 100;
     private const string NeverFirst = "，。、！？：；）」』”’…";
+
+    /// <summary>A line this long or shorter is built on the stack.</summary>
+    private const int StackLetters = 256;
 
     private readonly List<Letter> letters = [];
     private readonly List<(int Start, int End)> lines = [];
@@ -61,21 +65,39 @@ internal sealed class TextBlock
     {
         List<(SKTextBlob, Color?)> pieces = [];
         using var builder = new SKTextBlobBuilder();
+        var longest = 0;
+        foreach (var line in lines)
+        {
+            longest = Math.Max(longest, line.End - line.Start);
+        }
+        Span<ushort> glyphs = longest <= StackLetters ? stackalloc ushort[longest] : new ushort[longest];
+        Span<float> places = longest <= StackLetters ? stackalloc float[longest] : new float[longest];
         var top = 0f;
         foreach (var line in lines)
         {
             var x = (Size.X - Width(line) * size) * align;
-            for (var i = line.Start; i < line.End; i++)
+            var tallest = Tallest(line);
+            var inLine = LettersOf(line);
+            for (var start = 0; start < inLine.Length;)
             {
-                var letter = letters[i];
-                builder.AddRun([letter.Glyph], Fonts.For(letter.Character, letter.Style.Bold, size * letter.Style.Size), new SKPoint(x, top + Tallest(line) * size * Baseline));
-                x += letter.Advance * size;
-                if ((i + 1 == line.End || letters[i + 1].Style.Color != letter.Style.Color) && builder.Build() is { } blob)
+                // One run for the letters of one font, size and colour.
+                var first = inLine[start];
+                var typeface = Fonts.TypefaceFor(first.Character, first.Style.Bold);
+                var end = start;
+                for (; end < inLine.Length && inLine[end].Style == first.Style && Fonts.TypefaceFor(inLine[end].Character, first.Style.Bold) == typeface; end++)
                 {
-                    pieces.Add((blob, letter.Style.Color));
+                    (glyphs[end], places[end]) = (inLine[end].Glyph, x);
+                    x += inLine[end].Advance * size;
                 }
+                var font = Fonts.For(first.Character, first.Style.Bold, size * first.Style.Size);
+                builder.AddHorizontalRun(glyphs[start..end], font, places[start..end], top + tallest * size * Baseline);
+                if ((end == inLine.Length || inLine[end].Style.Color != first.Style.Color) && builder.Build() is { } blob)
+                {
+                    pieces.Add((blob, first.Style.Color));
+                }
+                start = end;
             }
-            top += Tallest(line) * size * LineHeight;
+            top += tallest * size * LineHeight;
         }
         return pieces;
     }
@@ -91,10 +113,35 @@ internal sealed class TextBlock
         return after != ' ' && !NeverFirst.Contains((char)after) && (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
     }
 
-    private float Width((int Start, int End) line) =>
-        letters[line.Start..line.End].AsEnumerable().Reverse().SkipWhile(letter => letter.Character == ' ').Sum(letter => letter.Advance);
+    // Without copies: a list lays out the texts of every row that scrolls into view.
+    private float Width((int Start, int End) line)
+    {
+        var inLine = LettersOf(line);
+        var end = inLine.Length;
+        while (end > 0 && inLine[end - 1].Character == ' ')
+        {
+            end--;
+        }
+        var width = 0f;
+        foreach (var letter in inLine[..end])
+        {
+            width += letter.Advance;
+        }
+        return width;
+    }
 
-    private float Tallest((int Start, int End) line) => letters[line.Start..line.End].Select(letter => letter.Style.Size).DefaultIfEmpty(1).Max();
+    private float Tallest((int Start, int End) line)
+    {
+        var inLine = LettersOf(line);
+        var tallest = inLine.IsEmpty ? 1 : float.MinValue;
+        foreach (var letter in inLine)
+        {
+            tallest = MathF.Max(tallest, letter.Style.Size);
+        }
+        return tallest;
+    }
+
+    private ReadOnlySpan<Letter> LettersOf((int Start, int End) line) => CollectionsMarshal.AsSpan(letters)[line.Start..line.End];
 
     private readonly record struct Letter(int Character, ushort Glyph, float Advance, TextStyle Style);
 }
