@@ -94,6 +94,7 @@ public sealed partial class SceneObject
         var (position, scale, angle) = keepPlace ? (Position, WorldScale, WorldAngle) : default;
         Siblings.Remove(this);
         Parent = parent;
+        Box.Changed();
         inScene = parent == null;
         Siblings.Add(this);
         if (keepPlace)
