@@ -23,6 +23,23 @@ public sealed class InterfaceTests : EngineTest
               Window: {anchor: fill, Mask: {}, children: {Label: {size: [0, 80], Text: {}}}}
         """;
 
+    [Fact]
+    public void AStretchedBoxFollowsItsParentAtOnce()
+    {
+        var screen = Given("""
+            Canvas: {}
+            children:
+              Wide: {size: [400, 100], children: {Fill: {anchor: fill}}}
+              Narrow: {size: [100, 50]}
+            """);
+        var fill = screen.Find("Wide/Fill")!;
+        Assert.Equal(400, fill.Box!.Width);
+        screen.Find("Wide")!.Box!.Size = new Vector2(300, 100);
+        Assert.Equal(300, fill.Box.Width);
+        fill.AttachTo(screen.Find("Narrow"));
+        Assert.Equal(new Vector2(100, 50), fill.Box.Area.Size);
+    }
+
     [Theory]
     [InlineData("[2160, 1920]")]
     [InlineData("[1080, 3840]")]
