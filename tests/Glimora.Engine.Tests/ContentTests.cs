@@ -45,6 +45,26 @@ public sealed class ContentTests : EngineTest
     }
 
     [Fact]
+    public void APathFromAnywhereBelowLeadsIntoEachInstanceOwnTree()
+    {
+        WriteContent("Limb", """
+            Probe: {friend: //Hand}
+            children: {Hand: {}}
+            """);
+        var template = Assets.ParseTemplate("""
+            Probe: {friend: //Right/Hand}
+            children:
+              Left: {extends: Limb}
+              Right: {extends: Limb}
+            """);
+        foreach (var made in new[] { template.Create(), template.Create() })
+        {
+            Assert.Same(made.Find("Right/Hand"), made.Need<Probe>().friend);
+            Assert.All(["Left", "Right"], limb => Assert.Same(made.Find($"{limb}/Hand"), made.Find(limb)!.Need<Probe>().friend));
+        }
+    }
+
+    [Fact]
     public void ATextureThatWasDrawnIsFreedOnceNothingRefersToIt()
     {
         var texture = ShowAndForget();

@@ -17,7 +17,7 @@ internal sealed class Assembler(Action<string> report)
 
     private SceneObject Make(string name, ObjectPlan plan, SceneObject? parent, int layer, DrawingPlace? drawing)
     {
-        var made = new SceneObject(name, parent, plan.Origin) { Layer = layer };
+        var made = new SceneObject(name, parent, plan.Origin) { Layer = layer, Plan = plan };
         foreach (var (key, value) in plan.Entries)
         {
             if (!ObjectSettings.Knows(key))

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Glimora.Engine;
 
 /// <summary>One object of a template, after inheritance and variables have been worked out.</summary>
@@ -9,4 +11,10 @@ internal sealed class ObjectPlan(Origin origin)
     public OrderedDictionary<string, Node> Entries { get; } = [];
 
     public OrderedDictionary<string, ObjectPlan> Children { get; } = [];
+
+    /// <summary>
+    /// Where each "//" path from an instance of this object leads, as the index of a child at each step down.
+    /// While an instance is being bound its tree is the plan's, so the search under it is the same for every instance.
+    /// </summary>
+    public ConcurrentDictionary<string, int[]> Routes { get; } = [];
 }

@@ -44,22 +44,66 @@ internal static partial class References
         {
             return here.Find(path) ?? throw node.Error($"there is no {path} under {here.Name}");
         }
-        var root = Ancestry(here).Reverse().ElementAt(((Scalar)node).Scope);
+        var root = ScopeRoot(here, ((Scalar)node).Scope);
         if (!path.StartsWith("//"))
         {
             return root.Find(path) ?? throw node.Error($"there is no {path} under {root.Name}");
         }
+        if (root.Plan?.Routes.GetValueOrDefault(path) is { } route && Follow(root, route, path) is { } known)
+        {
+            return known;
+        }
         var tail = path[2..];
         var matches = root.Tree().Where(member => member.PathEndsIn(tail)).ToList();
-        return matches.Count == 1 ? matches[0] : throw node.Error($"{path} matches {matches.Count} objects under {root.Name}");
+        if (matches.Count != 1)
+        {
+            throw node.Error($"{path} matches {matches.Count} objects under {root.Name}");
+        }
+        root.Plan?.Routes.TryAdd(path, RouteBetween(root, matches[0]));
+        return matches[0];
     }
 
-    private static IEnumerable<SceneObject> Ancestry(SceneObject? member)
+    /// <summary>The ancestor that lies this many objects below the top of the tree.</summary>
+    private static SceneObject ScopeRoot(SceneObject here, int scope)
     {
-        for (; member != null; member = member.Parent)
+        var depth = 0;
+        for (var above = here.Parent; above != null; above = above.Parent)
         {
-            yield return member;
+            depth++;
         }
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(scope, depth);
+        var root = here;
+        for (; depth > scope; depth--)
+        {
+            root = root.Parent!;
+        }
+        return root;
+    }
+
+    private static int[] RouteBetween(SceneObject root, SceneObject member)
+    {
+        var steps = new List<int>();
+        for (; member != root; member = member.Parent!)
+        {
+            steps.Add(member.SiblingIndex);
+        }
+        steps.Reverse();
+        return [.. steps];
+    }
+
+    // A tree that a setter has changed since the route was found is searched again.
+    private static SceneObject? Follow(SceneObject root, int[] route, string path)
+    {
+        var member = root;
+        foreach (var step in route)
+        {
+            if (step >= member.Children.Count)
+            {
+                return null;
+            }
+            member = member.Children[step];
+        }
+        return path.AsSpan(path.LastIndexOf('/') + 1).SequenceEqual(member.Name) ? member : null;
     }
 
     [GeneratedRegex(@"^(?:(?<path>[^:(]+):)?(?<method>\w+)(?:\((?<arguments>.*)\))?$")]

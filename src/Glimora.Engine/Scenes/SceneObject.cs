@@ -31,6 +31,9 @@ public sealed partial class SceneObject
     /// <summary>Where content describes this object.</summary>
     public Origin Origin { get; }
 
+    /// <summary>What a template made this object from; none for one made in code.</summary>
+    internal ObjectPlan? Plan { get; init; }
+
     /// <summary>Fades everything drawn by this object and below it.</summary>
     public float Opacity { get; set; } = 1;
 
