@@ -18,14 +18,11 @@ internal sealed class Assembler(Action<string> report)
     private SceneObject Make(string name, ObjectPlan plan, SceneObject? parent, int layer, DrawingPlace? drawing)
     {
         var made = new SceneObject(name, parent, plan.Origin) { Layer = layer, Plan = plan };
-        foreach (var (key, value) in plan.Entries)
+        foreach (var (typeName, type, fields) in plan.Components)
         {
-            if (!ObjectSettings.Knows(key))
-            {
-                Guarded(() => AddComponent(made, key, value));
-            }
+            Guarded(() => AddComponent(made, typeName, type, fields));
         }
-        Guarded(() => new ObjectSettings(made, plan.Entries, new Binder(made, report)).Apply(ref drawing));
+        Guarded(() => new ObjectSettings(made, plan.Settings, new Binder(made, report)).Apply(ref drawing));
         foreach (var (childName, child) in plan.Children)
         {
             Make(childName, child, made, made.Layer, drawing);
@@ -33,10 +30,10 @@ internal sealed class Assembler(Action<string> report)
         return made;
     }
 
-    private void AddComponent(SceneObject owner, string typeName, Node fields)
+    private void AddComponent(SceneObject owner, string typeName, Type? type, Node fields)
     {
-        var type = Assets.Content.Types.Find<Component>(typeName) ?? throw fields.Error($"{typeName} is neither a setting nor a component");
-        unbound.Add((owner.Add((Component)Activator.CreateInstance(type, nonPublic: true)!), fields));
+        var made = Activator.CreateInstance(type ?? throw fields.Error($"{typeName} is neither a setting nor a component"), nonPublic: true)!;
+        unbound.Add((owner.Add((Component)made), fields));
     }
 
     private void Guarded(Action step)

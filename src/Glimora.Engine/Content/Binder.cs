@@ -82,27 +82,30 @@ internal sealed class Binder(SceneObject? here, Action<string> report)
         if (type.IsArray)
         {
             var array = Array.CreateInstanceFromArrayType(type, node.Items.Count);
+            var elementType = type.GetElementType()!;
             foreach (var (i, item) in node.Items.Index())
             {
-                array.SetValue(Convert(item, type.GetElementType()!), i);
+                array.SetValue(Convert(item, elementType), i);
             }
             return array;
         }
         if (type.IsAssignableTo(typeof(IDictionary)))
         {
             var map = (IDictionary)Activator.CreateInstance(type)!;
+            var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
             foreach (var (key, value) in node.Members)
             {
-                map[Convert(new Scalar(value.Origin, key, true), type.GenericTypeArguments[0])!] = Convert(value, type.GenericTypeArguments[1]);
+                map[Convert(new Scalar(value.Origin, key, true), keyType)!] = Convert(value, valueType);
             }
             return map;
         }
         if (type.IsAssignableTo(typeof(IList)))
         {
             var list = (IList)Activator.CreateInstance(type)!;
+            var itemType = type.GenericTypeArguments[0];
             foreach (var item in node.Items)
             {
-                list.Add(Convert(item, type.GenericTypeArguments[0]));
+                list.Add(Convert(item, itemType));
             }
             return list;
         }

@@ -3,11 +3,31 @@ namespace Glimora.Engine;
 /// <summary>A drawing, and the object that its origin lies on.</summary>
 internal sealed record DrawingPlace(DrawingPack Pack, SceneObject Holder);
 
-/// <summary>The keys of an object that are not components.</summary>
-internal sealed class ObjectSettings(SceneObject target, OrderedDictionary<string, Node> entries, Binder binder)
+/// <summary>The keys of an object that are not components; each is named as written, in lower case.</summary>
+internal enum Setting
 {
-    private static readonly HashSet<string> Keys =
-        ["active", "tag", "layer", "opacity", "at", "scale", "angle", "anchor", "pivot", "size", "inset", "drawing", "part", "point", "order"];
+    Active,
+    Tag,
+    Layer,
+    Opacity,
+    At,
+    Scale,
+    Angle,
+    Anchor,
+    Pivot,
+    Size,
+    Inset,
+    Drawing,
+    Part,
+    Point,
+    Order,
+}
+
+/// <summary>The keys of an object that are not components.</summary>
+/// <param name="given">What is written for each <see cref="Setting"/>, if anything.</param>
+internal sealed class ObjectSettings(SceneObject target, Node?[] given, Binder binder)
+{
+    private static readonly Dictionary<string, Setting> Keys = Enum.GetValues<Setting>().ToDictionary(setting => setting.ToString().ToLowerInvariant());
 
     // Least x, least y, most x, most y.
     private static readonly Dictionary<string, Vector4> Anchors = new()
@@ -30,60 +50,74 @@ internal sealed class ObjectSettings(SceneObject target, OrderedDictionary<strin
         ["fill-right"] = new(1, 0, 1, 1),
     };
 
-    public static bool Knows(string key) => Keys.Contains(key);
+    public static bool Knows(string key) => Keys.ContainsKey(key);
+
+    /// <summary>The nodes of the settings among the entries, in the order of <see cref="Setting"/>.</summary>
+    public static Node?[] Pick(OrderedDictionary<string, Node> entries)
+    {
+        var given = new Node?[Keys.Count];
+        foreach (var (key, value) in entries)
+        {
+            if (Keys.TryGetValue(key, out var setting))
+            {
+                given[(int)setting] = value;
+            }
+        }
+        return given;
+    }
 
     public void Apply(ref DrawingPlace? drawing)
     {
-        target.Active = Read("active", true);
-        target.Tag = Read("tag", "");
-        target.Opacity = Read("opacity", 1f);
-        if (Given("layer") is { } layer)
+        target.Active = Read(Setting.Active, true);
+        target.Tag = Read(Setting.Tag, "");
+        target.Opacity = Read(Setting.Opacity, 1f);
+        if (Given(Setting.Layer) is { } layer)
         {
             target.Layer = Assets.Project.Layers.TryGetValue(layer.Text, out var number) ? number : throw layer.Error($"there is no layer {layer.Text}");
         }
-        target.LocalScale = Given("scale") is ListNode { Nodes.Count: 2 } ? new Vector3(Read("scale", Vector2.One), 1) : Read("scale", Vector3.One);
-        target.Angles = Given("angle") is ListNode ? Read("angle", Vector3.Zero) : new Vector3(0, 0, Read("angle", 0f));
+        target.LocalScale = Given(Setting.Scale) is ListNode { Nodes.Count: 2 } ? new Vector3(Read(Setting.Scale, Vector2.One), 1) : Read(Setting.Scale, Vector3.One);
+        target.Angles = Given(Setting.Angle) is ListNode ? Read(Setting.Angle, Vector3.Zero) : new Vector3(0, 0, Read(Setting.Angle, 0f));
         ApplyBox();
 
         var above = drawing;
-        if (Given("drawing") is { } path)
+        if (Given(Setting.Drawing) is { } path)
         {
             drawing = new DrawingPlace(Assets.Content.Drawing(path.Text) ?? throw path.Error($"there is no drawing {path.Text}"), target);
         }
-        if (Given("point") is { } point)
+        if (Given(Setting.Point) is { } point)
         {
             Place(point, above, showIt: false);
         }
-        if (Given("part") is { } part)
+        if (Given(Setting.Part) is { } part)
         {
             Place(part, above, showIt: true);
         }
-        target.LocalPosition += Given("at") is ListNode { Nodes.Count: 3 } ? Read("at", Vector3.Zero) : Read("at", Vector2.Zero).WithZ();
-        if (Given("order") is { } order)
+        target.LocalPosition += Given(Setting.At) is ListNode { Nodes.Count: 3 } ? Read(Setting.At, Vector3.Zero) : Read(Setting.At, Vector2.Zero).WithZ();
+        if (Given(Setting.Order) is { } order)
         {
-            (target.Get<Renderer>() ?? throw order.Error("nothing is drawn here to have an order")).Order = Read("order", 0);
+            (target.Get<Renderer>() ?? throw order.Error("nothing is drawn here to have an order")).Order = Read(Setting.Order, 0);
         }
     }
 
     private void ApplyBox()
     {
-        if ((Given("anchor") ?? Given("pivot") ?? Given("size") ?? Given("inset")) == null && target.Get<IWidget>() == null)
+        if ((Given(Setting.Anchor) ?? Given(Setting.Pivot) ?? Given(Setting.Size) ?? Given(Setting.Inset)) == null && target.Get<IWidget>() == null)
         {
             return;
         }
         var box = target.NeedBox();
-        var anchors = Anchor("anchor") ?? Anchors[Given("inset") == null ? "centre" : "fill"];
+        var anchors = Anchor(Setting.Anchor) ?? Anchors[Given(Setting.Inset) == null ? "centre" : "fill"];
         (box.AnchorMin, box.AnchorMax) = (new Vector2(anchors.X, anchors.Y), new Vector2(anchors.Z, anchors.W));
-        box.Pivot = Anchor("pivot") is { } pivot ? new Vector2(pivot.X, pivot.Y) : new Vector2(0.5f);
-        var inset = Read("inset", default(Sides));
-        box.Size = Read("size", Vector2.Zero) - inset.Total;
+        box.Pivot = Anchor(Setting.Pivot) is { } pivot ? new Vector2(pivot.X, pivot.Y) : new Vector2(0.5f);
+        var inset = Read(Setting.Inset, default(Sides));
+        box.Size = Read(Setting.Size, Vector2.Zero) - inset.Total;
         box.Offset = new Vector2(inset.Left, inset.Bottom) - inset.Total * box.Pivot;
     }
 
-    private Vector4? Anchor(string key) => Given(key) switch
+    private Vector4? Anchor(Setting key) => Given(key) switch
     {
         null => null,
-        Scalar name => Anchors.TryGetValue(name.Value, out var anchors) ? anchors : throw name.Error($"{key} is one of {string.Join(", ", Anchors.Keys)}, or numbers"),
+        Scalar name => Anchors.TryGetValue(name.Value, out var anchors) ? anchors : throw name.Error($"{key.ToString().ToLowerInvariant()} is one of {string.Join(", ", Anchors.Keys)}, or numbers"),
         ListNode { Nodes.Count: 2 } when Read(key, Vector2.Zero) is var at => new Vector4(at.X, at.Y, at.X, at.Y),
         _ => Read(key, Vector4.Zero),
     };
@@ -127,7 +161,7 @@ internal sealed class ObjectSettings(SceneObject target, OrderedDictionary<strin
         }
     }
 
-    private Node? Given(string key) => entries.GetValueOrDefault(key);
+    private Node? Given(Setting key) => given[(int)key];
 
-    private T Read<T>(string key, T fallback) => Given(key) is { } node ? (T)binder.Convert(node, typeof(T))! : fallback;
+    private T Read<T>(Setting key, T fallback) => Given(key) is { } node ? (T)binder.Convert(node, typeof(T))! : fallback;
 }
