@@ -1,6 +1,7 @@
 namespace Glimora.Engine;
 
 /// <summary>Makes the objects of a plan: first the whole tree, then the components' fields, which may point anywhere in it.</summary>
+/// <remarks>A faulty step is reported and the others still run. The steps are guarded where they stand, as a closure for each would be much of what an instance allocates.</remarks>
 internal sealed class Assembler(Action<string> report)
 {
     private readonly List<(Component Component, Node Fields)> unbound = [];
@@ -10,7 +11,14 @@ internal sealed class Assembler(Action<string> report)
         var root = Make(name, plan, null, layer, null);
         foreach (var (component, fields) in unbound)
         {
-            Guarded(() => new Binder(component.Object, report).Fill(component, fields.Members));
+            try
+            {
+                new Binder(component.Object, report).Fill(component, fields.Members);
+            }
+            catch (ContentException error)
+            {
+                report(error.Message);
+            }
         }
         return root;
     }
@@ -20,9 +28,23 @@ internal sealed class Assembler(Action<string> report)
         var made = new SceneObject(name, parent, plan.Origin) { Layer = layer, Plan = plan };
         foreach (var (typeName, type, fields) in plan.Components)
         {
-            Guarded(() => AddComponent(made, typeName, type, fields));
+            try
+            {
+                AddComponent(made, typeName, type, fields);
+            }
+            catch (ContentException error)
+            {
+                report(error.Message);
+            }
         }
-        Guarded(() => new ObjectSettings(made, plan.Settings, new Binder(made, report)).Apply(ref drawing));
+        try
+        {
+            new ObjectSettings(made, plan.Settings, new Binder(made, report)).Apply(ref drawing);
+        }
+        catch (ContentException error)
+        {
+            report(error.Message);
+        }
         foreach (var (childName, child) in plan.Children)
         {
             Make(childName, child, made, made.Layer, drawing);
@@ -34,17 +56,5 @@ internal sealed class Assembler(Action<string> report)
     {
         var made = Activator.CreateInstance(type ?? throw fields.Error($"{typeName} is neither a setting nor a component"), nonPublic: true)!;
         unbound.Add((owner.Add((Component)made), fields));
-    }
-
-    private void Guarded(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (ContentException error)
-        {
-            report(error.Message);
-        }
     }
 }

@@ -16,7 +16,7 @@ internal sealed class ObjectPlan(Origin origin)
     public Node?[] Settings => field ??= ObjectSettings.Pick(Entries);
 
     /// <summary>The entries that are components, each with its class, or none for a name that is no component. Found once for every instance.</summary>
-    public IReadOnlyList<(string Name, Type? Type, Node Fields)> Components =>
+    public (string Name, Type? Type, Node Fields)[] Components =>
         field ??= [.. Entries.Where(entry => !ObjectSettings.Knows(entry.Key)).Select(entry => (entry.Key, Assets.Content.Types.Find<Component>(entry.Key), entry.Value))];
 
     /// <summary>
