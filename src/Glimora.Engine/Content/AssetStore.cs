@@ -21,15 +21,17 @@ public sealed class AssetStore(ContentFolder content)
     /// <param name="path">"drawing#layer", a drawing of one layer, or a path that a layer asked for.</param>
     public Sprite? Sprite(string path)
     {
-        var pieces = content.Unalias(path).Split('#', 2);
-        if (content.Drawing(pieces[0]) is not { } drawing)
+        // Most paths name their layer, and are then their own key.
+        var key = content.Unalias(path);
+        var cut = key.IndexOf('#');
+        if (content.Drawing(cut < 0 ? key : key[..cut]) is not { } drawing)
         {
             return null;
         }
-        var id = pieces.Length > 1 ? pieces[1] : Path.GetFileName(pieces[0]);
-        return Shared($"{pieces[0]}#{id}", () =>
+        key = cut < 0 ? $"{key}#{Path.GetFileName(key)}" : key;
+        return Shared(key, (drawing, id: key[(key.IndexOf('#') + 1)..]), static made =>
         {
-            var sprite = drawing.Index.Layers.GetValueOrDefault(id) is { } layer ? drawing.MakeSprite(layer) : null;
+            var sprite = made.drawing.Index.Layers.GetValueOrDefault(made.id) is { } layer ? made.drawing.MakeSprite(layer) : null;
             sprite?.Texture.Keeper = sprite;
             return sprite;
         });
@@ -37,7 +39,7 @@ public sealed class AssetStore(ContentFolder content)
 
     public Texture? Texture(string path) => Sprite(path)?.Texture;
 
-    public Sound? Sound(string path) => Shared(path + ".wav", () => content.BakedFile(path + ".wav") is { } file ? new Sound(path, file) : null);
+    public Sound? Sound(string path) => Shared(path + ".wav", (content, path), static made => made.content.BakedFile(made.path + ".wav") is { } file ? new Sound(made.path, file) : null);
 
     /// <summary>A ".txt" or ".json" file.</summary>
     public string? Text(string path) => (content.SourceFile(path + ".txt") ?? content.SourceFile(path + ".json")) is { } file ? File.ReadAllText(file) : null;
@@ -50,8 +52,9 @@ public sealed class AssetStore(ContentFolder content)
     /// <summary>Lets go of the pictures that have not been drawn lately; they are read again if they are needed.</summary>
     public void UnloadUnused() => World.Current.Stage.Textures.ReleaseIdle();
 
-    internal DataAsset? Data(string path, Action<string> report) => Shared(path + ".yaml", () =>
+    internal DataAsset? Data(string path, Action<string> report) => Shared(path + ".yaml", (content, path, report), static made =>
     {
+        var (content, path, report) = made;
         if (content.Document(path) is not MapNode document || !document.Nodes.ContainsKey("type"))
         {
             return null;
@@ -65,13 +68,14 @@ public sealed class AssetStore(ContentFolder content)
         return asset;
     });
 
-    private T? Shared<T>(string key, Func<T?> load) where T : class
+    /// <param name="state">What the load needs, so that it needs no closure.</param>
+    private T? Shared<T, TState>(string key, TState state, Func<TState, T?> load) where T : class
     {
         if (loaded.TryGetValue(key, out var reference) && reference.TryGetTarget(out var known))
         {
             return (T)known;
         }
-        var fresh = load();
+        var fresh = load(state);
         if (fresh != null)
         {
             loaded[key] = new WeakReference<object>(fresh);

@@ -60,13 +60,14 @@ public sealed class ContentFolder
 
     internal string? BakedFile(string name) => Path.Combine(baked, name) is var file && File.Exists(file) ? file : null;
 
-    internal Node? Document(string path) => documents.GetOrAdd(path, _ =>
-        SourceFile(path + ".yaml") is { } file ? YamlReader.Read(path + ".yaml", File.ReadAllText(file)) : null);
+    // These are asked for as each template is made: a closure for each ask would be garbage.
+    internal Node? Document(string path) => documents.GetOrAdd(path, static (path, self) =>
+        self.SourceFile(path + ".yaml") is { } file ? YamlReader.Read(path + ".yaml", File.ReadAllText(file)) : null, this);
 
-    internal ObjectPlan? Plan(string path) => plans.GetOrAdd(path, _ => Document(path) is { } root ? Planner.PlanTemplate(this, root) : null);
+    internal ObjectPlan? Plan(string path) => plans.GetOrAdd(path, static (path, self) => self.Document(path) is { } root ? Planner.PlanTemplate(self, root) : null, this);
 
-    internal DrawingPack? Drawing(string path) => drawings.GetOrAdd(path, _ =>
-        BakedFile(path + DrawingIndex.Extension) is { } file ? new DrawingPack(path, file) : null);
+    internal DrawingPack? Drawing(string path) => drawings.GetOrAdd(path, static (path, self) =>
+        self.BakedFile(path + DrawingIndex.Extension) is { } file ? new DrawingPack(path, file) : null, this);
 
     internal string Unalias(string path) => aliases.Value.GetValueOrDefault(path, path);
 

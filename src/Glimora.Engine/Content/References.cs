@@ -12,8 +12,7 @@ internal static partial class References
         {
             return found;
         }
-        return (type == typeof(Box) ? found.Box : (object?)found.Components.FirstOrDefault(type.IsInstanceOfType))
-            ?? throw node.Error($"{node.Text} has no {type.Name}");
+        return (type == typeof(Box) ? found.Box : (object?)FirstOf(found, type)) ?? throw node.Error($"{node.Text} has no {type.Name}");
     }
 
     public static void Wire(Signal signal, SceneObject here, Node node, Binder binder)
@@ -61,6 +60,18 @@ internal static partial class References
         }
         root.Plan?.Routes.TryAdd(path, RouteBetween(root, matches[0]));
         return matches[0];
+    }
+
+    private static Component? FirstOf(SceneObject found, Type type)
+    {
+        for (var i = 0; i < found.Components.Count; i++)
+        {
+            if (type.IsInstanceOfType(found.Components[i]))
+            {
+                return found.Components[i];
+            }
+        }
+        return null;
     }
 
     /// <summary>The ancestor that lies this many objects below the top of the tree.</summary>

@@ -22,9 +22,21 @@ public static class Handlers
     internal static Action? Find(Component component, string name) => On(component, name, 0) is { } handler ? () => handler.Invoke() : null;
 
     /// <summary>The object's own methods come first, so that "Hide" and "Destroy" mean the object.</summary>
-    internal static Handler? Find(SceneObject sceneObject, string name, int argumentCount) =>
-        sceneObject.Components.Select(component => On(component, name, argumentCount)).Prepend(On(sceneObject, name, argumentCount))
-            .FirstOrDefault(handler => handler != null);
+    internal static Handler? Find(SceneObject sceneObject, string name, int argumentCount)
+    {
+        if (On(sceneObject, name, argumentCount) is { } own)
+        {
+            return own;
+        }
+        for (var i = 0; i < sceneObject.Components.Count; i++)
+        {
+            if (On(sceneObject.Components[i], name, argumentCount) is { } found)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
 
     /// <summary>On the object, else on the nearest one above it that has the method.</summary>
     internal static Handler? FindAbove(SceneObject? sceneObject, string name, int argumentCount) =>
