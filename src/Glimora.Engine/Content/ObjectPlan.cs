@@ -22,6 +22,7 @@ internal sealed class ObjectPlan(Origin origin)
     /// <summary>
     /// Where each "//" path from an instance of this object leads, as the index of a child at each step down.
     /// While an instance is being bound its tree is the plan's, so the search under it is the same for every instance.
+    /// Made on first use: few objects are where a path starts, and a table for each of the many would be megabytes.
     /// </summary>
-    public ConcurrentDictionary<string, int[]> Routes { get; } = [];
+    public ConcurrentDictionary<string, int[]> Routes => field ??= new();
 }
