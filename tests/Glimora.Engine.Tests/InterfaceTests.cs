@@ -75,6 +75,33 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void AButtonSwellsUnderThePointerSinksWhilePressedAndSettlesEvenAfterHiding()
+    {
+        var button = Given("""
+            Canvas: {}
+            Probe: {}
+            children:
+              Button: {size: [200, 100], Card: {color: "#f00"}, Button: {onClick: Ping}}
+            """).Find("Button")!;
+        var (justOutside, justInside) = (Middle + new Vector2(102, 0), Middle + new Vector2(97, 0));
+        Input.Move(Middle);
+        Play(0.5f);
+        Assert.Equal(SKColors.Red, ColourAt(justOutside));
+
+        Input.Press(Middle);
+        Play(0.5f);
+        Assert.Equal(SKColors.White, ColourAt(justInside));
+
+        button.Active = false;
+        Input.Release(Middle);
+        Input.Move(Middle + new Vector2(0, 400));
+        Play(0.1f);
+        button.Active = true;
+        Play(0.5f);
+        Assert.Equal((SKColors.White, SKColors.Red), (ColourAt(justOutside), ColourAt(justInside)));
+    }
+
+    [Fact]
     public void AButtonsSoundObeysTheMute()
     {
         var source = Given("AudioSource: {governsCues: true}").Need<AudioSource>();

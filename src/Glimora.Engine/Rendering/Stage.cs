@@ -96,7 +96,7 @@ internal sealed class Stage : IDisposable
         }
         var toWorld = sceneObject.LocalMatrix * above;
         var seen = (layers >> sceneObject.Layer & 1) == 1;
-        if (sceneObject.Get<Canvas>() is { } canvas)
+        if (sceneObject.Carries(ComponentKinds.Canvas) && sceneObject.Get<Canvas>() is { } canvas)
         {
             if (seen && canvas is { InWorld: true, IsRunning: true })
             {
@@ -104,17 +104,19 @@ internal sealed class Stage : IDisposable
             }
             return;
         }
-        for (var i = 0; seen && i < sceneObject.Components.Count; i++)
+        var components = sceneObject.ComponentList;
+        for (var i = 0; seen && sceneObject.Carries(ComponentKinds.Renderer) && i < components.Count; i++)
         {
-            if (sceneObject.Components[i] is Renderer { IsRunning: true } renderer)
+            if (components[i] is Renderer { IsRunning: true } renderer)
             {
                 Textures.Expect(renderer.Expected);
                 items.Add(new Item(renderer, toWorld, opacity, sceneObject.Depth, items.Count));
             }
         }
-        for (var i = 0; i < sceneObject.Children.Count; i++)
+        var children = sceneObject.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            Collect(sceneObject.Children[i], toWorld, opacity, layers);
+            Collect(children[i], toWorld, opacity, layers);
         }
     }
 

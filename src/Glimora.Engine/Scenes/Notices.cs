@@ -5,9 +5,10 @@ internal static class Notices
     /// <summary>Tells each running component of that kind on the object. One that throws is logged, and the rest are still told.</summary>
     public static void Tell<TListener, TNews>(this SceneObject sceneObject, TNews news, Action<TListener, TNews> notice)
     {
-        for (var i = 0; i < sceneObject.Components.Count; i++)
+        var components = sceneObject.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (sceneObject.Components[i] is { IsRunning: true } component and TListener listener)
+            if (components[i] is { IsRunning: true } component and TListener listener)
             {
                 try
                 {
@@ -23,9 +24,10 @@ internal static class Notices
 
     public static T? Running<T>(this SceneObject sceneObject) where T : class
     {
-        for (var i = 0; i < sceneObject.Components.Count; i++)
+        var components = sceneObject.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (sceneObject.Components[i] is { IsRunning: true } and T found)
+            if (components[i] is { IsRunning: true } and T found)
             {
                 return found;
             }

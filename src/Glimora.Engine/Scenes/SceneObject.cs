@@ -5,6 +5,7 @@ public sealed partial class SceneObject
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
+    private ComponentKinds kinds;
     private bool active = true;
     private bool inScene;
 
@@ -55,6 +56,11 @@ public sealed partial class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The same lists for the engine's passes over the tree, which run every frame: not through an interface.</summary>
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Component> ComponentList => components;
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among its siblings; on a canvas, later ones are drawn on top.</summary>
@@ -123,6 +129,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         components.Add(component);
+        kinds |= component.Kinds();
         component.Sync();
         return component;
     }
@@ -138,7 +145,15 @@ public sealed partial class SceneObject
     {
         component.End();
         components.Remove(component);
+        kinds = ComponentKinds.None;
+        foreach (var left in components)
+        {
+            kinds |= left.Kinds();
+        }
     }
+
+    /// <summary>Whether any component of these kinds is on the object, running or not.</summary>
+    internal bool Carries(ComponentKinds kind) => (kinds & kind) != 0;
 
     internal void DestroyNow()
     {
@@ -160,6 +175,7 @@ public sealed partial class SceneObject
             // Or one stale reference to any component would keep its whole scene in memory.
             member.children.Clear();
             member.components.Clear();
+            member.kinds = ComponentKinds.None;
         }
         Siblings.Remove(this);
     }

@@ -28,15 +28,21 @@ public sealed class Canvas : Renderer, IWidget
         {
             return;
         }
-        var near = element.Parent?.Get<ScrollView>() is { } list && list.Content == element.Box ? list.NearWindow : (Area?)null;
-        for (var i = 0; i < element.Children.Count; i++)
+        var near = element.Parent is { } parent && parent.Carries(ComponentKinds.ScrollView) && parent.Get<ScrollView>() is { } list && list.Content == element.Box
+            ? list.NearWindow
+            : (Area?)null;
+        var children = element.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (near == null || !CanWait(element.Children[i], near.Value))
+            if (near == null || !CanWait(children[i], near.Value))
             {
-                Arrange(element.Children[i]);
+                Arrange(children[i]);
             }
         }
-        element.Tell<IArranger, bool>(true, static (arranger, _) => arranger.Arrange());
+        if (element.Carries(ComponentKinds.Arranger))
+        {
+            element.Tell<IArranger, bool>(true, static (arranger, _) => arranger.Arrange());
+        }
     }
 
     internal static void ArrangeAll()
@@ -64,7 +70,7 @@ public sealed class Canvas : Renderer, IWidget
 
     // A row far outside its list's window, unless its own size depends on what is in it.
     private static bool CanWait(SceneObject row, Area near) =>
-        row.Get<IArranger>() == null && row.Box?.Area.Transformed(row.LocalMatrix).Overlaps(near) == false;
+        !row.Carries(ComponentKinds.Arranger) && row.Box?.Area.Transformed(row.LocalMatrix).Overlaps(near) == false;
 
     private void CoverScreen()
     {
@@ -77,9 +83,10 @@ public sealed class Canvas : Renderer, IWidget
 
     private static void DrawChildren(Painter painter, SceneObject parent, in Matrix3x2 toWorld, float opacity, Area? window)
     {
-        for (var i = 0; i < parent.Children.Count; i++)
+        var children = parent.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (parent.Children[i] is { IsLive: true, Opacity: > 0 } child && child.Get<Canvas>() is not { InWorld: false })
+            if (children[i] is { IsLive: true, Opacity: > 0 } child && (!child.Carries(ComponentKinds.Canvas) || child.Get<Canvas>() is not { InWorld: false }))
             {
                 DrawElement(painter, child, child.LocalMatrix * toWorld, opacity * child.Opacity, window);
             }
@@ -89,19 +96,20 @@ public sealed class Canvas : Renderer, IWidget
     private static void DrawElement(Painter painter, SceneObject element, in Matrix3x2 toWorld, float opacity, Area? window)
     {
         // A long list draws only the rows near its window.
-        if (window is { } visible && element.Parent!.Get<Layout>() != null && element.Box?.Area.Transformed(toWorld).Overlaps(visible) == false)
+        if (window is { } visible && element.Parent!.Carries(ComponentKinds.Layout) && element.Box?.Area.Transformed(toWorld).Overlaps(visible) == false)
         {
             return;
         }
-        for (var i = 0; i < element.Components.Count; i++)
+        var components = element.ComponentList;
+        for (var i = 0; element.Carries(ComponentKinds.Renderer) && i < components.Count; i++)
         {
-            if (element.Components[i] is Renderer { IsRunning: true } renderer and not Canvas)
+            if (components[i] is Renderer { IsRunning: true } renderer and not Canvas)
             {
                 painter.Draw(renderer, toWorld, opacity);
             }
         }
         var saved = painter.Canvas.SaveCount;
-        if (element.Running<Mask>() is { } mask)
+        if (element.Carries(ComponentKinds.Mask) && element.Running<Mask>() is { } mask)
         {
             painter.Canvas.Save();
             painter.Place(toWorld, opacity);

@@ -8,16 +8,52 @@ public abstract class Control : Component, IWidget
     private const float Quickness = 22;
 
     private float swell = 1;
+    private Routine? swelling;
 
     /// <summary>When off, it still stops presses but does nothing.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            Swell();
+        }
+    } = true;
 
-    public bool Swells { get; set; } = true;
+    public bool Swells
+    {
+        get;
+        set
+        {
+            field = value;
+            Swell();
+        }
+    } = true;
 
     public Sound? Sound { get; set; }
 
-    public bool IsHovered { get; internal set; }
-    public bool IsPressed { get; internal set; }
+    public bool IsHovered
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Swell();
+        }
+    }
+
+    public bool IsPressed
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Swell();
+        }
+    }
+
+    private float Wanted => !Interactable || !Swells || !IsHovered ? 1 : IsPressed ? PressScale : HoverScale;
 
     internal void Click()
     {
@@ -30,16 +66,25 @@ public abstract class Control : Component, IWidget
 
     protected abstract void OnClicked();
 
-    protected override void OnAnimate()
+    protected override void OnEnabled() => Swell();
+
+    /// <summary>Only while the size changes: a long list has hundreds of buttons at rest, and a frame hook would visit each of them.</summary>
+    private void Swell()
     {
-        var wanted = !Interactable || !Swells || !IsHovered ? 1 : IsPressed ? PressScale : HoverScale;
-        // Settled, as the many buttons of a long list are.
-        if (swell == wanted)
+        if (IsRunning && swell != Wanted && swelling is not { IsDone: false })
         {
-            return;
+            swelling = Run(Swelling());
         }
-        swell = float.Lerp(swell, wanted, 1 - MathF.Exp(-Quickness * Clock.RealFrameTime));
-        swell = MathF.Abs(swell - wanted) < 0.001f ? wanted : swell;
-        Object.Swell = swell;
+    }
+
+    private IEnumerator<Wait> Swelling()
+    {
+        while (swell != Wanted)
+        {
+            swell = float.Lerp(swell, Wanted, 1 - MathF.Exp(-Quickness * Clock.RealFrameTime));
+            swell = MathF.Abs(swell - Wanted) < 0.001f ? Wanted : swell;
+            Object.Swell = swell;
+            yield return Wait.Frame;
+        }
     }
 }

@@ -26,7 +26,11 @@ public sealed class Toggle : Control
 
     public Signal<bool> OnChanged { get; } = new();
 
-    protected override void OnEnabled() => ShowState();
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        ShowState();
+    }
 
     protected override void OnClicked() => IsOn = !IsOn || Group != null;
 

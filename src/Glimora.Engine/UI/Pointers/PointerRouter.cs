@@ -22,7 +22,7 @@ public sealed class PointerRouter
         var canvases = World.Current.Stage.Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (HitBelow(canvases[i].Object, canvases[i].Object.WorldMatrix, point) is { } hit)
+            if (HitBelow(canvases[i].Object, canvases[i].Object.WorldMatrix, point, null) is { } hit)
             {
                 return hit;
             }
@@ -36,9 +36,12 @@ public sealed class PointerRouter
         var pointer = new PointerEvent(position, Input.Pressed ? default : position - lastPosition, Input.Pressed ? position : pressPosition);
         lastPosition = position;
         Hovered = ElementAt(position);
-        hoveredControl?.IsHovered = false;
-        hoveredControl = Nearest<Control>(Hovered)?.Running<Control>();
-        hoveredControl?.IsHovered = true;
+        if (Nearest<Control>(Hovered)?.Running<Control>() is var hovered && hovered != hoveredControl)
+        {
+            hoveredControl?.IsHovered = false;
+            hoveredControl = hovered;
+            hoveredControl?.IsHovered = true;
+        }
 
         if (Input.Wheel != 0)
         {
@@ -106,11 +109,23 @@ public sealed class PointerRouter
     private static SceneObject? Nearest<T>(SceneObject? element) where T : class =>
         element == null || element.Running<T>() != null ? element : Nearest<T>(element.Parent);
 
-    private static SceneObject? HitBelow(SceneObject parent, in Matrix3x2 toWorld, Vector2 point)
+    /// <param name="window">Where the nearest mask above shows its children. As in drawing, the rows of a list that lie outside it are not there.</param>
+    private static SceneObject? HitBelow(SceneObject parent, in Matrix3x2 toWorld, Vector2 point, Area? window)
     {
-        for (var i = parent.Children.Count - 1; i >= 0; i--)
+        var rows = window != null && parent.Carries(ComponentKinds.Layout);
+        var children = parent.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (parent.Children[i] is { IsLive: true } child && child.Get<Canvas>() == null && Hit(child, child.LocalMatrix * toWorld, point) is { } hit)
+            if (children[i] is not { IsLive: true } child || child.Carries(ComponentKinds.Canvas))
+            {
+                continue;
+            }
+            var childToWorld = child.LocalMatrix * toWorld;
+            if (rows && child.Box?.Area.Transformed(childToWorld).Overlaps(window!.Value) == false)
+            {
+                continue;
+            }
+            if (Hit(child, childToWorld, point, window) is { } hit)
             {
                 return hit;
             }
@@ -118,16 +133,23 @@ public sealed class PointerRouter
         return null;
     }
 
-    private static SceneObject? Hit(SceneObject element, in Matrix3x2 toWorld, Vector2 point)
+    private static SceneObject? Hit(SceneObject element, in Matrix3x2 toWorld, Vector2 point, Area? window)
     {
         var inside = element.Box != null && Matrix3x2.Invert(toWorld, out var toLocal) && element.Box.Area.Contains(Vector2.Transform(point, toLocal));
-        if (!inside && element.Running<Mask>() != null)
+        if (element.Carries(ComponentKinds.Mask) && element.Running<Mask>() != null)
         {
-            return null;
+            if (!inside)
+            {
+                return null;
+            }
+            window = element.Box!.Area.Grown(Mask.ShadowReach).Transformed(toWorld);
         }
-        return HitBelow(element, toWorld, point) ?? (inside && TakesPresses(element) && element.Running<IHitFilter>()?.Accepts(point) != false ? element : null);
+        return HitBelow(element, toWorld, point, window) ?? (inside && TakesPresses(element) && Accepts(element, point) ? element : null);
     }
 
     private static bool TakesPresses(SceneObject element) =>
-        element.Running<Graphic>() is { Blocks: true } || element.Running<Control>() != null || element.Running<IDragListener>() != null;
+        element.Carries(ComponentKinds.Pressable)
+        && (element.Running<Graphic>() is { Blocks: true } || element.Running<Control>() != null || element.Running<IDragListener>() != null);
+
+    private static bool Accepts(SceneObject element, Vector2 point) => !element.Carries(ComponentKinds.HitFilter) || element.Running<IHitFilter>()?.Accepts(point) != false;
 }
