@@ -8,11 +8,12 @@ internal static unsafe class NativeHeap
     // The options of mallopt.
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
-    private const int MostMaps = -4;
     private const int MostArenas = -8;
 
     private const int LargeBlock = 32 << 10;
-    private const int Reserve = 192 << 20;
+
+    // The heap's end is never moved back on its own: software GL frees and takes blocks of every size in every frame.
+    private const int NeverShorten = 384 << 20;
 
     private static readonly TimeSpan ReturnEvery = TimeSpan.FromSeconds(1);
 
@@ -25,23 +26,18 @@ internal static unsafe class NativeHeap
         }
         var setOption = (delegate* unmanaged<int, int, int>)mallopt;
 
-        // Software GL takes each texture from this thread's heap, and a heap that grows and shrinks with every texture costs frames.
-        // So the heap is stretched once and keeps its length. What is not used takes no memory.
-        // Huge pages would make first touches cheaper, but would keep the free gaps between textures in memory.
-        setOption(TrimThreshold, 2 * Reserve);
-        setOption(MostMaps, 0);
-        var reserve = NativeMemory.AlignedAlloc(Reserve, (nuint)Environment.SystemPageSize);
-        NativeMemory.AlignedFree(reserve);
-        setOption(MostMaps, ushort.MaxValue);
-
-        // Other threads share heaps and give large blocks back, or each would keep a pile of the pictures that it once decoded.
-        setOption(MostArenas, 1);
+        // Every block of a picture's size is mapped on its own and goes back to the system when it is freed. Kept in the heap,
+        // such blocks leave gaps between the small ones that stay in memory: the game's peak was some 35 MB higher so.
+        setOption(TrimThreshold, NeverShorten);
         setOption(MapThreshold, LargeBlock);
 
-        // Pictures that a level lets go leave their memory free in the heap, where it would still count as the game's own.
+        // Other threads share the heap, or each would keep a pile of the pictures that it once decoded.
+        setOption(MostArenas, 1);
+
+        // Pictures that a level lets go leave free space among the small blocks, where it would still count as the game's own.
         // It is handed back at each scene load, and every second on a thread of its own, off the frame.
         var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(library, "malloc_trim");
-        World.ReturnFreeMemory = () => trim(2 * Reserve);
+        World.ReturnFreeMemory = () => trim(NeverShorten);
         new Thread(() => ReturnNowAndThen(trim)) { IsBackground = true, Name = "Returns free memory", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
@@ -51,8 +47,8 @@ internal static unsafe class NativeHeap
         {
             Thread.Sleep(ReturnEvery);
 
-            // Only what lies beyond twice the stretch would shorten the heap, so this gives back pages and keeps the length.
-            trim(2 * Reserve);
+            // With so wide a margin this gives back the free pages inside the heap and leaves its end where it is.
+            trim(NeverShorten);
         }
     }
 }

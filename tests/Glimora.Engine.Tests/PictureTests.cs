@@ -61,6 +61,36 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void APictureShownSmallComesBackAsItsHalvingsAloneAndOneShownLargeWhole()
+    {
+        var renderer = Given(FlagScene).GetBelow<SpriteRenderer>()!;
+        var (small, large) = (Middle + new Vector2(50, 75), Middle + new Vector2(100, 150));
+        ColourAt(small);
+        var whole = World.Current.TextureBytes;
+
+        void ShowAgain(Vector2 at)
+        {
+            renderer.Object.Hide();
+            Play(4);
+            Assert.Equal(0, World.Current.TextureBytes);
+            renderer.Object.Show();
+            Step();
+            Assert.Equal(SKColors.Red, ColourAt(at));
+        }
+
+        ShowAgain(small);
+        Assert.InRange(World.Current.TextureBytes, 1, whole / 3);
+
+        renderer.Object.LocalScale *= 2;
+        Step();
+        Assert.Equal(SKColors.Red, ColourAt(large));
+        Assert.Equal(whole, World.Current.TextureBytes);
+
+        ShowAgain(large);
+        Assert.Equal(whole, World.Current.TextureBytes);
+    }
+
+    [Fact]
     public void TexelsRunUpWithStraightAlphaAlsoThroughAFile()
     {
         var texture = Assets.Texture("Art/Blocks#Flag")!;

@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Glimora.Engine;
 
 /// <summary>Loads resources by path; a path with nothing behind it gives none. What is loaded is shared for as long as anything refers to it.</summary>
 public sealed class AssetStore(ContentFolder content)
 {
     private readonly Dictionary<string, WeakReference<object>> loaded = [];
+
+    // Outlives the textures, which a new scene loads anew.
+    private readonly Dictionary<string, ShownSize> shown = [];
 
     public ContentFolder Content => content;
 
@@ -29,12 +34,17 @@ public sealed class AssetStore(ContentFolder content)
             return null;
         }
         key = cut < 0 ? $"{key}#{Path.GetFileName(key)}" : key;
-        return Shared(key, (drawing, id: key[(key.IndexOf('#') + 1)..]), static made =>
+        var sprite = Shared(key, (drawing, id: key[(key.IndexOf('#') + 1)..]), static made =>
         {
             var sprite = made.drawing.Index.Layers.GetValueOrDefault(made.id) is { } layer ? made.drawing.MakeSprite(layer) : null;
             sprite?.Texture.Keeper = sprite;
             return sprite;
         });
+        if (sprite is { Texture.LastShown: null })
+        {
+            sprite.Texture.LastShown = CollectionsMarshal.GetValueRefOrAddDefault(shown, key, out _) ??= new ShownSize();
+        }
+        return sprite;
     }
 
     public Texture? Texture(string path) => Sprite(path)?.Texture;

@@ -43,6 +43,9 @@ public sealed class Texture
     /// <summary>Keeps the asset store's entry alive while only the texture is referred to.</summary>
     internal object? Keeper { get; set; }
 
+    /// <summary>How the last texture from the same file was shown, for a content picture; none for others.</summary>
+    internal ShownSize? LastShown { get; set; }
+
     /// <summary>What was applied since the picture was last drawn.</summary>
     internal SKRectI Applied { get; set; }
 

@@ -17,6 +17,9 @@ internal sealed class TexturePicture : IDisposable
     private const long UploadsAFrame = 6 << 20;
     private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
+    // Decoding many photos at once touches all their memory together, and holds up the frame that maps memory meanwhile.
+    private static readonly TaskFactory Photos = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 4).ConcurrentScheduler);
+
     private static long uploadingFrame = -1;
     private static long uploaded;
 
@@ -34,6 +37,7 @@ internal sealed class TexturePicture : IDisposable
     /// <summary>Makes the whole picture again, after it was let go while only its halvings were drawn.</summary>
     private Task? restoring;
     private long lastWholeWanted;
+    private bool wasWholeWanted;
 
     /// <summary>The halving last given to the screen, which GL has taken in already.</summary>
     private SKImage? shown;
@@ -109,6 +113,10 @@ internal sealed class TexturePicture : IDisposable
 
     public void Dispose()
     {
+        if (WasDrawn && texture.LastShown is { } shownSize)
+        {
+            shownSize.Small = !wasWholeWanted;
+        }
         DropHalvings();
         DropSurface();
     }
@@ -132,9 +140,25 @@ internal sealed class TexturePicture : IDisposable
         return level;
     }
 
+    /// <summary>
+    /// Makes the whole picture and its first halving. A picture that was shown small the last time keeps only the halving: in a new scene
+    /// the wholes of all its pictures would otherwise be held together for a while, on top of what the old scene still holds.
+    /// </summary>
     private Task Load()
     {
         var images = halvings;
+        if (texture.IsPhoto)
+        {
+            return Photos.StartNew(() => images[1] = Halve(images[0] = texture.MakeImage()));
+        }
+        if (texture.LastShown is { Small: true })
+        {
+            return Task.Run(() =>
+            {
+                using var whole = texture.MakeImage();
+                images[1] = Halve(whole);
+            });
+        }
         return Task.Run(() => images[1] = Halve(images[0] = texture.MakeImage()));
     }
 
@@ -155,7 +179,7 @@ internal sealed class TexturePicture : IDisposable
             {
                 return HalvingAtHand(scale);
             }
-            lastWholeWanted = Clock.FrameCount;
+            (lastWholeWanted, wasWholeWanted) = (Clock.FrameCount, true);
             halvings[0] ??= texture.MakeImage();
         }
         for (var made = 1; made < level; made++)
@@ -172,7 +196,7 @@ internal sealed class TexturePicture : IDisposable
         var wanted = LevelFor(scale);
         if (wanted == 0)
         {
-            lastWholeWanted = Clock.FrameCount;
+            (lastWholeWanted, wasWholeWanted) = (Clock.FrameCount, true);
             if (halvings[0] == null)
             {
                 restoring ??= Restore(halvings, texture);
