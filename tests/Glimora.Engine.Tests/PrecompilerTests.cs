@@ -5,18 +5,19 @@ namespace Glimora.Engine.Tests;
 public sealed class PrecompilerTests
 {
     [Fact]
-    public void ARoutineAndAnInterfacesMethodsNeedNoCompilingAtTheirFirstCall()
+    public void ARoutineAndAnInterfacesMethodsAndTheSortOfAListOfStructuresNeedNoCompilingAtTheirFirstCall()
     {
         Precompiler.Compile([typeof(PrecompilerTests).Assembly]);
+        var pairs = new Pairs();
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var sum = Walk();
+        var sum = Walk(pairs);
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
-        Assert.Equal(6, sum);
+        Assert.Equal(7, sum);
         Assert.Equal(0, compiled);
     }
 
-    private static int Walk()
+    private static int Walk(Pairs pairs)
     {
         var sum = 0;
         foreach (var step in Countdown.From(3))
@@ -25,7 +26,17 @@ public sealed class PrecompilerTests
         }
         IDisposable held = new Held();
         held.Dispose();
-        return sum;
+        pairs.Sort();
+        return sum + pairs.First;
+    }
+
+    private sealed class Pairs
+    {
+        private readonly List<(int Value, int Order)> held = [(3, 0), (1, 1), (2, 2)];
+
+        public int First => held[0].Value;
+
+        public void Sort() => held.Sort(static (first, second) => first.Value.CompareTo(second.Value));
     }
 
     private static class Countdown

@@ -9,6 +9,9 @@ public static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    // The runtime's own; should a later one call it otherwise, the lists' sorts are left to their first call.
+    private static readonly Type? SortHelper = typeof(List<>).Assembly.GetType("System.Collections.Generic.ArraySortHelper`1");
+
     /// <param name="assemblies">With them, the drawing library, which has no precompiled code of its own.</param>
     public static void Compile(IEnumerable<Assembly> assemblies)
     {
@@ -16,8 +19,11 @@ public static class Precompiler
 
         // Nor have the generic collections, where they hold structures.
         var held = types.SelectMany(type => type.GetFields(Declared)).Select(field => field.FieldType)
-            .Where(type => type.IsConstructedGenericType && type.GenericTypeArguments.Any(argument => argument.IsValueType));
-        var methods = types.Concat(held).Distinct()
+            .Where(type => type.IsConstructedGenericType && type.GenericTypeArguments.Any(argument => argument.IsValueType)).ToList();
+
+        // A list of structures sorts them with a helper that none of the list's own methods names, and the first sort of a frame's items paid for it.
+        var sorters = SortHelper == null ? [] : held.Where(type => type.GetGenericTypeDefinition() == typeof(List<>)).Select(type => SortHelper.MakeGenericType(type.GenericTypeArguments));
+        var methods = types.Concat(held).Concat(sorters).Distinct()
             .Where(type => !type.ContainsGenericParameters && !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
