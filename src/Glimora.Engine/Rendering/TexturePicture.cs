@@ -146,20 +146,21 @@ internal sealed class TexturePicture : IDisposable
     /// </summary>
     private Task Load()
     {
-        var images = halvings;
-        if (texture.IsPhoto)
+        var (images, keepsWhole) = (halvings, texture.LastShown is not { Small: true });
+        void Make()
         {
-            return Photos.StartNew(() => images[1] = Halve(images[0] = texture.MakeImage()));
-        }
-        if (texture.LastShown is { Small: true })
-        {
-            return Task.Run(() =>
+            var whole = texture.MakeImage();
+            images[1] = Halve(whole);
+            if (keepsWhole)
             {
-                using var whole = texture.MakeImage();
-                images[1] = Halve(whole);
-            });
+                images[0] = whole;
+            }
+            else
+            {
+                whole.Dispose();
+            }
         }
-        return Task.Run(() => images[1] = Halve(images[0] = texture.MakeImage()));
+        return texture.IsPhoto ? Photos.StartNew(Make) : Task.Run(Make);
     }
 
     private SKImage Halving(float scale, bool remakeWhole = true)
