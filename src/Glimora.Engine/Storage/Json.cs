@@ -24,12 +24,18 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
+    private static readonly JsonSerializerOptions Exact = new(Compact) { NumberHandling = JsonNumberHandling.Strict };
+
     public static string Write(object record, bool indented = false) => Encoding.UTF8.GetString(WriteUtf8(record, indented));
 
     public static byte[] WriteUtf8(object record, bool indented = false) => JsonSerializer.SerializeToUtf8Bytes(record, indented ? Indented : Compact);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
+
+    /// <summary>As <see cref="Read{T}(string)"/>, but a number written as text does not fit the record.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? ReadExact<T>(string text) => JsonSerializer.Deserialize<T>(text, Exact);
 
     public static T? Read<T>(ReadOnlySpan<byte> utf8) => JsonSerializer.Deserialize<T>(utf8, Compact);
 

@@ -52,14 +52,16 @@ public class ForumTests : CommunityTest
         Assert.Same(card.defaultImg, card._face.Sprite);
     }
 
-    [Fact]
-    public void ARefusalShowsItsCodeAndMessageAndRetriesTheSameList()
+    [Theory]
+    [InlineData("""{"code": "7", "msg": "Busy"}""", "7Busy")]
+    [InlineData("""{"msg": "Busy"}""", "Busy")]
+    public void ARefusalShowsItsCodeAndMessageAndRetriesTheSameList(string refusal, string shown)
     {
-        Server.Answer("newest", """{"code": "7", "msg": "Busy"}""");
+        Server.Answer("newest", refusal);
         OpenForum();
         Player.Tap("Tabs/Newest");
         Player.Wait(0.1f);
-        Assert.Equal("7Busy", Forum.serverBack.info.Value);
+        Assert.Equal(shown, Forum.serverBack.info.Value);
 
         Server.Answer("newest", Faces(0));
         Player.Tap(Forum.serverBack.f5.Object);

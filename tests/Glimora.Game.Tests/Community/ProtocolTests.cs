@@ -7,7 +7,8 @@ public class ProtocolTests : CommunityTest
     [InlineData("""{"code": "7", "msg": "no"}""", false, true)]
     [InlineData("""{"code": "0"}""", false, false)]
     [InlineData("""{"code": "0", "content": [{"likeCount": "many"}]}""", false, false)]
-    [InlineData("""{"content": []}""", false, false)]
+    [InlineData("""{"code": "0", "content": [{"page": "5"}]}""", false, false)]
+    [InlineData("""{"content": []}""", false, true)]
     [InlineData("[]", false, false)]
     public void AListTellsARefusalFromAReplyThatCannotBeRead(string reply, bool success, bool hasBody)
     {

@@ -147,10 +147,10 @@ public static partial class ServerUtillity
             UFThreadLoom.QueueOnMainThread(() => callback?.Invoke(record?.code == Replies.Success, record));
         });
 
-    // A success without its content is as unreadable as nonsense; a refusal needs none.
+    // A success without its content is as unreadable as nonsense; a refusal, even one without a code, needs none.
     private static T? ReadRecord<T>(string reply) where T : ReplyBody => Replies.Read<T>(reply) switch
     {
-        null or { code: null } => null,
+        null => null,
         { code: Replies.Success } when Json.Parse(reply) is not JsonObject json || !json.ContainsKey("content") => null,
         var record => record,
     };

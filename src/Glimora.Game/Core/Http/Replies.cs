@@ -10,12 +10,12 @@ public static class Replies
 
     private const int LoggedLength = 1000;
 
-    /// <summary>The reply as a record; none if it is empty, not JSON, or of another shape.</summary>
+    /// <summary>The reply as a record; none if it is empty, not JSON, or of another shape, such as a text where a number belongs.</summary>
     public static T? Read<T>(string reply) where T : class
     {
         try
         {
-            return Json.Read<T>(reply);
+            return Json.ReadExact<T>(reply);
         }
         catch (JsonException)
         {
