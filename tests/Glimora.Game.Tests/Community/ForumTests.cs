@@ -102,6 +102,29 @@ public class ForumTests : CommunityTest
     }
 
     [Fact]
+    public void TheDetailPageShowsEveryVersionPageByPageAndEachOnce()
+    {
+        static string[] Versions(int first, int count) => [.. Enumerable.Range(first, count).Select(number => $"v{number}")];
+        Server.Answer("recommend", Faces(1, "a"));
+        Server.Answer("face/makeup", request => request.Form["page"] switch
+        {
+            "0" => Faces(1, Versions(1, 10)),
+
+            // v10 again, as a like between the two pages would move it.
+            "1" => Faces(2, Versions(10, 4)),
+            _ => Faces(3),
+        });
+        OpenForum();
+        Player.Tap(Cards[0].openBut.Object);
+        Player.Wait(0.5f);
+
+        Assert.Equal(["0", "1", "2"], Server.To("face/makeup").Select(request => request.Form["page"]));
+        var blocks = Scenes.All<DetailTemp>().Where(block => block.IsRunning);
+        Assert.Equal(["a", .. Versions(1, 13)], blocks.Select(block => block.commentParameter!.faceid));
+        Assert.Equal(3, Cards[0].Object.AllBelow<ManualBase>().Count());
+    }
+
+    [Fact]
     public void EachSentCommentCountsAndEscapeSendsNothing()
     {
         Server.Answer("recommend", Faces(1, "a"));

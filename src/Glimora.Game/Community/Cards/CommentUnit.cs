@@ -34,6 +34,9 @@ public sealed class CommentUnit : Component
 
     /// <summary>The card's own face and then its versions; empty until they have arrived.</summary>
     private List<ManualContent> manualContents = [];
+
+    /// <summary>The page of versions last asked for.</summary>
+    private int versionsPage;
     private int _index;
     private string? my_name;
     private string? my_content;
@@ -99,13 +102,31 @@ public sealed class CommentUnit : Component
         _ranking.Object.Active = _ranking.Sprite != null;
     }
 
+    /// <summary>Takes one page of the face's versions, and asks for the next until a page comes back empty.</summary>
     public void ServerManual(bool succ, ManualBody? manualBody)
     {
-        if (succ)
+        if (!succ)
         {
-            var own = new ManualContent(info.faceId, info.imageUrl, info.qvAccount, info.name, info.discussCount, info.watchCount, info.likeCount, info.faceData);
-            manualContents = [own, .. Shown.Items(manualBody?.content)];
+            return;
+        }
+        var versions = Shown.Items(manualBody?.content);
+        var isFirstPage = manualContents.Count == 0;
+        if (isFirstPage)
+        {
+            manualContents.Add(new ManualContent(info.faceId, info.imageUrl, info.qvAccount, info.name, info.discussCount, info.watchCount, info.likeCount, info.faceData));
+        }
+
+        // A like between two pages moves a version, which may then come twice.
+        manualContents.AddRange(versions.Where(version => !manualContents.Exists(shown => shown.faceId == version.faceId)));
+        if (isFirstPage)
+        {
             Run(SetManualContents(manualContents));
+        }
+
+        // A server that gives the same page again, or pages without end, is not asked on.
+        if (versions.Count > 0 && versions[0].page != versionsPage && manualContents.Count <= Shown.MostItems)
+        {
+            AskForVersions(versions[0].page);
         }
     }
 
@@ -152,9 +173,15 @@ public sealed class CommentUnit : Component
         yield return Wait.Frame;
         ServerUtillity.GetCommentInfo(new CommentParameter(info.faceId, info.faceType), replies.Guard<CommentBody?>(ServerReturn));
         yield return Wait.Frame;
-        ServerUtillity.GetStyleManual(new StyleManual(info.name, info.faceId, 0), replies.Guard<ManualBody?>(ServerManual));
+        AskForVersions(0);
         yield return Wait.Frame;
         likeTool.Oninit(info.faceId, info.faceType, info.likeCount, info.name, info.like);
+    }
+
+    private void AskForVersions(int page)
+    {
+        versionsPage = page;
+        ServerUtillity.GetStyleManual(new StyleManual(info.name, info.faceId, page), replies.Guard<ManualBody?>(ServerManual));
     }
 
     private IEnumerator<Wait> SetManualContents(List<ManualContent> list)
