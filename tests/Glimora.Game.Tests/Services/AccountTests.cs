@@ -68,6 +68,21 @@ public class AccountTests : ServiceTest
         Assert.Null(SDKService.Account);
     }
 
+    [Theory]
+    [InlineData("rank/today", """{"code": "0"}""")]
+    [InlineData("rank/total", """{"code": 0, "content": null, "board": [{"userName": "Ann"}]}""")]
+    [InlineData("rank/today", """{"code": "0", "content": [{"userName": "Ann"}]}""")]
+    public void ARankReplyIsHandedOverWholeWithOrWithoutContent(string path, string reply)
+    {
+        AnswerLogins();
+        StartServices();
+        Player.Wait(0.1f);
+        Server.Answer(path, reply);
+        Action<Action<bool, string>, string> rank = path == "rank/today" ? SDKService.Instance.TodayRank : SDKService.Instance.TotalRank;
+
+        Assert.Equal((true, reply), Await<string>(back => rank(back, "normal")));
+    }
+
     [Fact]
     public void AReplyCannotForgeLogLinesOrSteerTheTerminalOrBeCutInsideACharacter()
     {

@@ -51,7 +51,7 @@ public sealed partial class SDKService
         if (IsLoggedIn())
         {
             var query = new Form { ["qvUdid"] = _qvAccount, ["rankName"] = rankName, ["mobileType"] = MobileType, ["gameCode"] = GameCode };
-            Get(new Operation(name, url, query, (content, reply) => content == null ? null : reply, back));
+            Get(new Operation(name, url, query, (_, reply) => reply, back));
         }
     }
 
