@@ -159,6 +159,10 @@ public sealed partial class UIManager
             resultScoredText.Value = $"{++score}";
             yield return Wait.PhysicsStep;
         }
+
+        // The total is asked afresh at each step, and may have fallen below the count.
+        score = LevelController.Current.GetTotalScore();
+        resultScoredText.Value = $"{score}";
         resultRate.Sprite = RateSprite[RatingOf(score)];
         yield return Wait.Seconds(RatingDelay);
         resultRateObj.Show();

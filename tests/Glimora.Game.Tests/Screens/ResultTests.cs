@@ -48,4 +48,21 @@ public sealed class ResultTests : HubTest
         Hub.NextLevelBtnClick(false);
         Assert.False(GameData.isNextLevel);
     }
+
+    [Fact]
+    public void TheTotalCountEndsOnTheTotalThoughItFellWhileCounting()
+    {
+        OpenLevel(LastLevelOfFace);
+        SkipSteps();
+        Hub.dressUpUI.ClickNext();
+        Player.WaitFor("the count to pass 60", () => int.TryParse(Hub.resultScoredText.Value, out var shown) && shown > 60);
+        foreach (var region in Enum.GetValues<ScoreBlock>())
+        {
+            Level.UpdateScore(-100, region);
+        }
+        Player.WaitFor("the medal", () => Hub.resultRateObj.IsLive);
+
+        Assert.Equal("0", Hub.resultScoredText.Value);
+        Assert.Same(Hub.RateSprite[^1], Hub.resultRate.Sprite);
+    }
 }
