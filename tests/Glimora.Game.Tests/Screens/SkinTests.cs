@@ -78,6 +78,18 @@ public sealed class SkinTests : MetaGameTest
         Assert.False(Hub.isOpenSkinUI || panel.but.Object.Active || Player.CanPress(panel.close.Object));
     }
 
+    [Fact]
+    public void A_step_offers_the_skins_of_its_tool_but_only_the_skin_screen_equips_the_first()
+    {
+        StartWith(0, save => save.SetInt("LevelId", 2));
+        new LadderPlayer(Player).Enter("mask");
+        var offered = Player.See<ChangSkin>().skinBases;
+
+        Assert.NotEmpty(offered);
+        Assert.All(offered, skin => Assert.False(skin.isUse));
+        Assert.Equal("", Preferences.GetString($"Skin_{offered[0].mode}"));
+    }
+
     private List<SkinBase> OpenLipsticks()
     {
         Player.Tap("Menu/Skins");

@@ -43,7 +43,6 @@ public sealed class ChangSkin : Component
             return;
         }
         ClearList();
-        OwnedSkins.EnsureEquipped(skinBase);
         foreach (var skin in skinBase.info)
         {
             var button = buttonTemplate.Create<SkinBase>(parent);
