@@ -33,17 +33,38 @@ public sealed class LineMatchingTests : GameTest
         Assert.False(Game.use!.Object.Active);
     }
 
-    [Fact]
-    public void ALineFromATargetOfNoPairIsWrong()
+    [Theory]
+    [InlineData("", "Lipstick-Lips Mascara-Eye Polish-Hand", true)]
+    [InlineData("", "Lips-Lipstick Eye-Mascara Hand-Polish", true)]
+    [InlineData("", "Lipstick-Lips Mascara-Hand Polish-Eye", false)]
+    [InlineData("Polish", "Lipstick-Lips Polish-Eye", true)]
+    [InlineData("Polish", "Lipstick-Lips Eye-Polish", false)]
+    public void TwoColumnsJudgeALineByThePairsOfItsStart(string unpaired, string drawn, bool won)
     {
         var level = Player.ResumeMiniGame("LineMatch1");
-        Game.answer.answers.RemoveAll(pair => pair.target1 == Target("Polish"));
+        Game.answer.answers.RemoveAll(pair => pair.target1.Object.Name == unpaired);
 
-        Draw("Lipstick-Lips Polish-Eye");
+        Draw(drawn);
         Player.Wait(2);
 
-        Assert.False(level.IsWon);
-        Assert.Empty(Game.pairs);
+        Assert.Equal(won, level.IsWon);
+        Assert.Equal(won ? drawn.Split(' ').Length : 0, Game.pairs.Count);
+    }
+
+    [Fact]
+    public void AWinCancelsTheClearingOfAnEarlierWrongSet()
+    {
+        var level = Player.ResumeMiniGame("LineMatch1");
+        Draw("Lipstick-Lips Mascara-Hand Polish-Eye");
+
+        Game.DeleteAnswer(Target("Hand"), input: false);
+        Game.DeleteAnswer(Target("Eye"), input: false);
+        Game.AddAnswer(Target("Mascara"), Target("Eye"));
+        Game.AddAnswer(Target("Polish"), Target("Hand"));
+        Player.Wait(2);
+
+        Assert.True(level.IsWon);
+        Assert.Equal(3, Game.pairs.Count);
     }
 
     private static TargetBase Target(string name) => Game.Object.AllBelow<TargetBase>().Single(target => target.Object.Name == name);

@@ -23,6 +23,9 @@ public sealed class LineMar : Component
     public LineRenderer? use;
     public Sound? wrongSound;
 
+    /// <summary>One routine for each line drawn.</summary>
+    private readonly List<Routine> judging = [];
+
     public void OnInputDown(Vector3 position)
     {
         if (TargetAt(position) is not { } pressed)
@@ -89,7 +92,8 @@ public sealed class LineMar : Component
     public void AddAnswer(TargetBase target1, TargetBase target2)
     {
         pairs.Add(new Reply(target1, target2, OnInstantiateLine(target1, target2)));
-        Run(JudgeAnswer());
+        judging.RemoveAll(routine => routine.IsDone);
+        judging.Add(Run(JudgeAnswer()));
     }
 
     public void ShowStartLine(TargetBase target)
@@ -162,10 +166,13 @@ public sealed class LineMar : Component
         eventSystem.Hide();
         yield return Wait.Seconds(JudgeDelay);
 
-        var wrongLines = pairs.FindAll(line => !answer.Lists(line));
+        var wrongLines = pairs.FindAll(line => !answer.Accepts(line));
         if (wrongLines.Count == 0)
         {
             Log.Error("正确!!!");
+
+            // No other judging may clear the winning lines or report the win again.
+            judging.ForEach(routine => routine.Stop());
             SpecialLevelManager.ReportWin();
             eventSystem.Show();
             yield break;
