@@ -39,6 +39,7 @@ public sealed class CommunityScenario : Scenario
             second.Quit();
             first.Play("reply", () => Reply(first));
             first.Play("paging", () => Page(first));
+            first.Play("every version", () => ShowEveryVersion(first));
             first.Play("server away and back", () => Outage(first, folder));
         }
         finally
@@ -142,6 +143,28 @@ public sealed class CommunityScenario : Scenario
         forum.WheelUntil(Faces);
         Player.Expect(forum.Cards.All(card => card._face.Sprite != card.defaultImg), "a picture on every card");
         player.Shot("second-page");
+    }
+
+    /// <summary>More versions than a page holds, made by others while the player looks on.</summary>
+    private void ShowEveryVersion(Player player)
+    {
+        const int Versions = 11;
+        var forum = new ForumPlayer(player);
+        forum.Press("Tabs/Mine");
+        var faceId = forum.Cards[0].info.faceId!;
+        using (var crowd = new Crowd(server.Address, Assets.Texture("Art/Community/Forum#Sitter")!.EncodePng()))
+        {
+            for (var version = 0; version < Versions; version++)
+            {
+                crowd.MakeUp(faceId);
+            }
+        }
+        forum.Press("Tabs/Mine");
+        player.Wait(0.5f);
+        forum.Press(forum.Cards[0].openBut.Object);
+        Player.Expect(Scenes.All<DetailTemp>().Count(block => block.IsRunning) == 1 + Versions, $"the face and all its {Versions} versions");
+        player.Shot("every-version");
+        forum.Press(forum.Forum.detailUI.backBut.Object);
     }
 
     private void Outage(Player player, string folder)

@@ -22,6 +22,9 @@ public sealed class Crowd : IDisposable
     /// <returns>The new face's id.</returns>
     public string Share() => Content("face/upload", "faceId", new() { ["qvAccount"] = account, ["imageUrl"] = imageUrl, ["faceType"] = "0", ["faceData"] = FaceData });
 
+    /// <returns>The new version's id.</returns>
+    public string MakeUp(string faceId) => Content("face/upload", "faceId", new() { ["qvAccount"] = account, ["imageUrl"] = imageUrl, ["faceType"] = "1", ["toFaceId"] = faceId });
+
     public void Dispose() => http.Dispose();
 
     private string Content(string path, string key, Dictionary<string, string> form) => Post(path, new FormUrlEncodedContent(form))["content"]![key]!.ToString();
