@@ -61,11 +61,13 @@ public sealed class CustomUI : Component
 
     public void ClearAllCustom() => customItems.ForEach(item => item.ClearItem());
 
+    // The arrows change the stage but leave the tabs' marks as they were; only a tab moves them.
     public void ClickNextStage()
     {
         if (StageId + 1 < BtnObj.Count)
         {
-            ClcikBtn(StageId + 1);
+            StageId++;
+            UpdateCustom();
         }
         else
         {
@@ -73,7 +75,11 @@ public sealed class CustomUI : Component
         }
     }
 
-    public void ClickLastStage() => ClcikBtn(Math.Max(StageId - 1, 0));
+    public void ClickLastStage()
+    {
+        StageId = Math.Max(StageId - 1, 0);
+        UpdateCustom();
+    }
 
     public void ClickNext()
     {
