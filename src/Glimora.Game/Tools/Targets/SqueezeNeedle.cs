@@ -5,8 +5,8 @@ public sealed class SqueezeNeedle : ToolManager
 {
     private const string NeedleClick = "SqueezeNeedleClick";
 
-    // Anywhere within the ring that marks a spot, whose radius is 0.27.
-    private const float Reach = 0.25f;
+    /// <summary>How near the tip must come to a spot; the spot's ring is drawn to it.</summary>
+    public const float Reach = 0.1f;
     private const float LookEvery = 0.1f;
     private const float OozesAt = 0.05f;
     private const float PopsAt = 0.15f;
