@@ -112,21 +112,24 @@ public sealed class FacialMask : PaintingTool
     private void InitTexture()
     {
         var part = Rig.FMBookByMode(mode, ToolId, TotalTattonId);
-        Open(part, StyleTexture(part!));
+        if (!Open(part, part == null ? null : StyleTexture(part)))
+        {
+            return;
+        }
         var shade = main_tex.Shade();
         Tinted.ForEach(renderer => renderer.Color = shade);
         AllFilling = Grid!.VisibleCount;
         Grid.Clear();
     }
 
-    private Texture StyleTexture(SceneObject part)
+    private Texture? StyleTexture(SceneObject part)
     {
         var custom = Level as CustomItem;
         if (custom == null && mode != ToolMode.EyeShadow)
         {
             return LoadTexture();
         }
-        return (custom?.GetSpriteByTatton(mode, selectId, TattonId, ToolId) ?? part.Need<SpriteRenderer>().Sprite!).Texture;
+        return (custom?.GetSpriteByTatton(mode, selectId, TattonId, ToolId) ?? part.Need<SpriteRenderer>().Sprite)?.Texture;
     }
 
     private void Stroke(Vector2 texel)

@@ -37,9 +37,11 @@ public abstract class PaintingTool : ToolManager
     /// <summary>Where the face keeps this tool's texture.</summary>
     protected virtual string TexturePath => $"Texture/{Face}/{mode}/{ToolId}";
 
-    protected bool HasReachedGoal => !IsFinished && currentFilling / AllFilling >= Goal;
+    protected bool HasReachedGoal => Grid != null && !IsFinished && currentFilling / AllFilling >= Goal;
 
-    protected Vector2 TexelUnderTip => TexelUnder(GameManager.instance._camera.ToScreen(ToolTrans.Position), Book, main_tex, GameManager.instance._camera);
+    /// <summary>None, as outside the texture, while there is nothing to paint.</summary>
+    protected Vector2 TexelUnderTip =>
+        Grid == null ? Vector2.Zero : TexelUnder(GameManager.instance._camera.ToScreen(ToolTrans.Position), Book, main_tex, GameManager.instance._camera);
 
     /// <summary>Puts the texture back as it was loaded, because later levels share it.</summary>
     public void Restore() => Grid?.Restore();
@@ -59,15 +61,23 @@ public abstract class PaintingTool : ToolManager
     /// <summary>What one pass of the brush does to a texel that is not done yet.</summary>
     protected abstract void Paint(ref PixelColor texel);
 
-    protected Texture LoadTexture() => Assets.Texture(TexturePath) ?? throw new FileNotFoundException($"there is no texture {TexturePath}");
+    protected Texture? LoadTexture() => Assets.Texture(TexturePath);
 
     /// <summary>Shows a texture on a part of the face and begins to paint it afresh. Every texel counts.</summary>
-    protected void Open(SceneObject? part, Texture texture)
+    /// <returns>Whether there is something to paint. Without its texture or its part the tool is shown, but does nothing.</returns>
+    protected bool Open(SceneObject? part, Texture? texture)
     {
         Restore();
+        (Grid, painted, AllFilling, currentFilling) = (null, null, 0, 0);
+        if (part == null || texture == null)
+        {
+            // Every level that we ship is played through, so this is damaged content rather than a fault of the game.
+            Log.Error($"the {mode} {ToolId} of {Face} cannot paint: there is no {(part == null ? "part of the face" : $"texture {TexturePath}")}");
+            return false;
+        }
         (Grid, painted) = (new TexelGrid(texture), texture);
         (AllFilling, currentFilling) = (Grid.Count, 0);
-        Book = part ?? throw new InvalidOperationException($"{Face} has no part for {mode} {ToolId}");
+        Book = part;
         Book.Show();
         Scacle = (Level is CustomItem custom ? PaintingScales.For(mode, custom) : PaintingScales.For(mode, Face, ToolId)) ?? Scacle;
         if (Book.Get<SpriteRenderer>() is { } renderer)
@@ -75,6 +85,7 @@ public abstract class PaintingTool : ToolManager
             renderer.Sprite = new Sprite(texture);
             ScaleBook();
         }
+        return true;
     }
 
     /// <summary>Paints around a texel, and stops at the texel that reaches the goal.</summary>

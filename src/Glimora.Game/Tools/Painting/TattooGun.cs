@@ -46,7 +46,10 @@ public sealed class TattooGun : PaintingTool
 
     private void InitTexture()
     {
-        Open(Rig.GetTattoosByMode(ToolId), LoadTexture());
+        if (!Open(Rig.GetTattoosByMode(ToolId), LoadTexture()))
+        {
+            return;
+        }
         Grid!.Clear();
         image.Sprite = new Sprite(main_tex);
         modelPattern = ModelPatterns[0];

@@ -26,7 +26,13 @@ public sealed class Correct : ToolManager
     protected override void OnStepBegun()
     {
         _Organ = [];
-        foreach (var organ in Level.listOrgans[ToolId].OrganAnis)
+        if (Level.listOrgans.ElementAtOrDefault(ToolId) is not { } organs)
+        {
+            // Every level that we ship is played through, so this is damaged content rather than a fault of the game.
+            Log.Error($"the {mode} {ToolId} of {Face} cannot be used: there are no parts to straighten");
+            return;
+        }
+        foreach (var organ in organs.OrganAnis)
         {
             organ.Freeze();
             OnStartOver(organ.Freeze);

@@ -5,8 +5,8 @@ public sealed class FaceLift : ToolManager
 {
     private const float CarriedLensScale = 3;
 
-    /// <summary>The target.</summary>
-    public SceneObject Tran = null!;
+    /// <summary>The target; without one the tool is shown, but does nothing.</summary>
+    public SceneObject? Tran;
 
     public LensesBox? lensesBox;
 
@@ -21,14 +21,19 @@ public sealed class FaceLift : ToolManager
     /// <summary>The bare iris, then the lens over it.</summary>
     private List<SpriteRenderer> Lenses = [];
 
-    public override Vector2? Aim => isDrag ? null : Tran.Position.XY();
+    public override Vector2? Aim => isDrag ? null : Tran?.Position.XY();
 
     private bool IsLens => mode is ToolMode.Lenses or ToolMode.ALenses;
 
     public override void Init()
     {
-        Tran = Rig.FLTargetTranByMode(mode, ToolId) ?? throw new InvalidOperationException($"{Face} has no target for {mode} {ToolId}");
-        if (mode != ToolMode.EyelidClip)
+        Tran = Rig.FLTargetTranByMode(mode, ToolId);
+        if (Tran == null)
+        {
+            // Every level that we ship is played through, so this is damaged content rather than a fault of the game.
+            Log.Error($"the {mode} {ToolId} of {Face} cannot be used: there is no target");
+        }
+        else if (mode != ToolMode.EyelidClip)
         {
             Tran.Show();
         }
@@ -68,7 +73,7 @@ public sealed class FaceLift : ToolManager
         }
         ToolAni?.Enabled = false;
         ScheduleImage?.Object.Hide();
-        if (mode == ToolMode.ALenses && Tran.GetAbove<EyeBall>() is { } eyeball)
+        if (mode == ToolMode.ALenses && Tran?.GetAbove<EyeBall>() is { } eyeball)
         {
             var squint = eyeball.defaultPos;
             eyeball.RestartTruePos();
@@ -118,6 +123,10 @@ public sealed class FaceLift : ToolManager
     /// <summary>The tooth comes loose and goes with the pliers.</summary>
     public void Pliers()
     {
+        if (Tran == null)
+        {
+            return;
+        }
         var (tooth, jaw, place, angle, scale) = (Tran, Tran.Parent, Tran.LocalPosition, Tran.Angle, Tran.LocalScale);
         tooth.AttachTo(Object, keepPlace: true);
         OnStartOver(() =>
@@ -129,7 +138,7 @@ public sealed class FaceLift : ToolManager
 
     public void PliersUnplug()
     {
-        Tran.Hide();
+        Tran?.Hide();
         JudgResult();
     }
 
@@ -137,13 +146,13 @@ public sealed class FaceLift : ToolManager
 
     protected override void OnFrame()
     {
-        if (!IsOnFace || !Input.Held || ToolAni == null)
+        if (!IsOnFace || !Input.Held || ToolAni == null || Tran == null)
         {
             return;
         }
         if (!isDrag && DistanceTo(Tran) < (mode == ToolMode.FaceLift ? 1 : 0.15f))
         {
-            Snap(ToolAni);
+            Snap(Tran, ToolAni);
         }
         if (isDrag && ScheduleImage is { Object.Active: true })
         {
@@ -155,9 +164,9 @@ public sealed class FaceLift : ToolManager
         }
     }
 
-    private void Snap(Animator gesture)
+    private void Snap(SceneObject target, Animator gesture)
     {
-        LatchOn(Tran);
+        LatchOn(target);
         gesture.Enabled = true;
         if (IsLens)
         {
@@ -184,5 +193,11 @@ public sealed class FaceLift : ToolManager
         }
     }
 
-    private void WearLens(bool isIn) => (Lenses[0].Enabled, Lenses[1].Enabled) = (!isIn, isIn);
+    private void WearLens(bool isIn)
+    {
+        if (Lenses is [var bare, var lens])
+        {
+            (bare.Enabled, lens.Enabled) = (!isIn, isIn);
+        }
+    }
 }
