@@ -119,7 +119,12 @@ public sealed partial class UIManager : Component
         if (level.isAmbience && level.ambienceList.Count >= 2 && !startUI.AmbienceUI.Active)
         {
             startUI.ShowAmbience(level.ambience);
-            return;
+
+            // Without a card to show, every press would ask for it again, and the level would never start.
+            if (startUI.AmbienceUI.Active)
+            {
+                return;
+            }
         }
         level.Object.Show();
         ShowLevelScreen();

@@ -25,9 +25,13 @@ public sealed class StartUI : Component, IHasTextKeys
 
     public IEnumerable<string> TextKeys => ambienceUIInfos.Select(card => card.nameStr).Concat(AmbienceUserList.Select(client => client.name));
 
+    /// <summary>Shows the occasion's card; an occasion without one shows nothing.</summary>
     public void ShowAmbience(Ambience ambience)
     {
-        var card = AmbienceGetSprite(ambience) ?? throw new InvalidOperationException($"the occasion {ambience} has no card");
+        if (AmbienceGetSprite(ambience) is not { } card)
+        {
+            return;
+        }
         AmbienceImage.Sprite = card.sprite;
         ImageTXT.Value = XLocalization.Get(card.nameStr);
         ImageTimeTxt.Value = $"（{card.timeStr}）";
