@@ -43,6 +43,25 @@ public sealed class CustomModeTests : ServiceTest
     }
 
     [Fact]
+    public void The_arrows_change_the_stage_and_only_a_tab_moves_the_marks()
+    {
+        Player.OpenBuilder();
+        var builder = Hub.customUI;
+        List<bool> Marks() => [.. builder.BtnObj.Select(tab => tab.Children[0].Active)];
+
+        foreach (var (arrow, stage) in ((SceneObject, int)[])[(builder.NextStateBtn, 1), (builder.NextStateBtn, 2), (builder.LastStateBtn, 1)])
+        {
+            Player.Tap(arrow);
+            Assert.Equal(stage, builder.StageId);
+            Assert.All(builder.customItems, item => Assert.Equal((CustomModuleType)stage, item.customModuleType));
+            Assert.Equal([true, false, false, false, false], Marks());
+        }
+
+        Player.Tap(builder.BtnObj[3]);
+        Assert.Equal([false, false, false, true, false], Marks());
+    }
+
+    [Fact]
     public void A_shared_face_is_built_from_its_data_and_never_published_as_the_players()
     {
         OpenShared(SharedFace);

@@ -3,9 +3,11 @@ namespace Glimora.Game.Tests;
 public sealed class StartFlowTests : HubTest
 {
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void ALevelThatStartsByItselfStopsAtTheCardOfADrawnOccasion(int candidates, bool showsCard)
+    [InlineData(1, true, false)]
+    [InlineData(2, true, true)]
+    // Without a card to stop at, it goes on.
+    [InlineData(2, false, false)]
+    public void ALevelThatStartsByItselfStopsAtTheCardOfADrawnOccasion(int candidates, bool hasCard, bool showsCard)
     {
         OpenLevel(1);
         var loads = Scenes.LoadCount;
@@ -13,6 +15,7 @@ public sealed class StartFlowTests : HubTest
         Player.WaitFor("the next level", () => Scenes.LoadCount > loads);
         Level.isAmbience = true;
         Level.ambienceList = Level.ambienceList[..candidates];
+        Hub.startUI.ambienceUIInfos.RemoveAll(card => !hasCard && card.ambience == Level.ambience);
         Player.Wait(1);
         Assert.Equal((false, showsCard), (Hub.startUI.Object.IsLive, Hub.startUI.AmbienceUI.IsLive));
 

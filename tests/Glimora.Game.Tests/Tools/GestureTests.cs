@@ -32,14 +32,35 @@ public sealed class GestureTests : ToolTest
         StartLevel(ToolMode.SqueezeNeedle);
         var needle = Take<SqueezeNeedle>(0);
         var spot = needle.SqueezeTran.MinBy(mark => Vector2.Distance(mark._tran.Position.XY(), needle.Object.Position.XY()))!;
+        Assert.Equal(SqueezeNeedle.Reach, RadiusOf(spot.VirtualBox.Need<SpriteRenderer>()), tolerance: 0.01f);
 
         // Stop short of the middle, on the near side of the ring, as a hand does.
-        var toSpot = spot._tran.Position.XY() - needle.Object.Position.XY();
-        var shortOfIt = toSpot - Vector2.Normalize(toSpot) * 0.2f;
-        Player.Drag(Middle, Middle + shortOfIt / (needle.speed * 0.002f), speed: 300);
-        Player.Wait(0.5f);
+        foreach (var (shortBy, pierces) in ((float, bool)[])[(0.13f, false), (0.07f, true)])
+        {
+            var toSpot = spot._tran.Position.XY() - needle.Object.Position.XY();
+            var shortOfIt = toSpot - Vector2.Normalize(toSpot) * shortBy;
+            Player.Drag(Middle, Middle + shortOfIt / (needle.speed * 0.002f), speed: 300);
+            Player.Wait(0.5f);
 
-        Assert.True(spot.isBeNeedle);
+            Assert.Equal(pierces, spot.isBeNeedle);
+        }
+    }
+
+    [Fact]
+    public void LinerMarkerTurnsAsEveryMarkerDoes()
+    {
+        StartLevel(ToolMode.Eyeliner);
+        var liner = Take<FacialMask>(0).virtualBox!;
+
+        // It rings the crease, which the ladder shows by the time a face has liner; this first level has none yet.
+        liner.Parent!.Show();
+        var round = Given("VirtualBox:");
+        var (linerFrom, roundFrom) = (liner.Angle, round.Angle);
+
+        Player.Wait(1);
+
+        Assert.Equal(50, round.Angle - roundFrom, tolerance: 1);
+        Assert.Equal(round.Angle - roundFrom, (liner.Angle - linerFrom + 360) % 360);
     }
 
     [Fact]
@@ -102,5 +123,16 @@ public sealed class GestureTests : ToolTest
 
         Assert.False(bottle.IsFinished);
         Assert.Equal(3, ToolPlayer.Play(Player, bottle), tolerance: 0.3f);
+    }
+
+    /// <summary>How far from its middle a ring is drawn most strongly, in the world.</summary>
+    private static float RadiusOf(SpriteRenderer ring)
+    {
+        var texture = ring.Sprite!.Texture;
+        var (middle, row) = ((int)(ring.Sprite.Pivot.X * texture.Width), (int)(ring.Sprite.Pivot.Y * texture.Height));
+        var toTheRight = Enumerable.Range(middle, texture.Width - middle).ToList();
+        var strongest = toTheRight.Max(x => texture[x, row].A);
+        var stroke = toTheRight.Where(x => texture[x, row].A == strongest).Average();
+        return (float)(stroke - middle) / texture.PixelsPerUnit * ring.Object.WorldScale.X;
     }
 }

@@ -51,6 +51,30 @@ public sealed class PaintingTests : ToolTest
     }
 
     [Fact]
+    public void OpaqueTexelIsShavedOnItsFourteenthPass()
+    {
+        StartLevel(ToolMode.Shaver);
+        var tool = Take<PaintingTool>(0);
+        var texel = tool.Grid!.FindUnfinished()!.Value;
+        PixelColor Record() => tool.Grid[(int)texel.X, (int)texel.Y];
+        Assert.Equal(1, Record().LoadedAlpha);
+        tool.Object.Position += (tool.ToWorld(texel + new Vector2(0.5f)) - tool.ToolTrans.Position.XY()).WithZ();
+
+        // The tool stays where it is put, and passes over the texel once a frame.
+        var passes = 0;
+        Player.MoveTo(ScreenSize / 2);
+        for (var frame = 0; !Record().isFilling && frame < 30; frame++)
+        {
+            var before = Record()._a;
+            (frame == 0 ? Player.Press : (Action)Player.Step)();
+            passes += Record()._a != before || Record().isFilling ? 1 : 0;
+        }
+        Player.Release();
+
+        Assert.Equal(14, passes);
+    }
+
+    [Fact]
     public void LookupFindsOnlyWholeTexelsThatAreStillToDo()
     {
         StartLevel(ToolMode.Blush);

@@ -7,10 +7,13 @@ public abstract class ToolTest : GameTest
     protected static LevelController Level => LevelController.Current;
 
     /// <summary>Starts a level of these tools; a tool with two sides makes two steps.</summary>
-    protected void StartLevel(params ToolMode[] modes)
+    protected void StartLevel(params ToolMode[] modes) => StartLevelOf([.. Steps(modes)]);
+
+    /// <summary>Starts a level of these steps, each written as in the level table.</summary>
+    protected void StartLevelOf(params string[] steps)
     {
         var levels = Directory.CreateDirectory(Path.Combine(Player.DataFolder, "content", "Levels"));
-        File.WriteAllText(Path.Combine(levels.FullName, "KoreaGirlFace.yaml"), $"- {{ levelId: 1, isFrist: true, tools: [{string.Join(", ", Steps(modes))}] }}");
+        File.WriteAllText(Path.Combine(levels.FullName, "KoreaGirlFace.yaml"), $"- {{ levelId: 1, isFrist: true, tools: [{string.Join(", ", steps)}] }}");
         var root = ContentFolder.ProjectRoot;
         string[] sources = [levels.Parent!.FullName, Path.Combine(root, "tests", "Glimora.Game.Tests", "Tools", "Fixture"), Path.Combine(root, "Resources")];
         Player.Prepare(save => save.SetInt(SDKBinding.PolicyKey, 1));
