@@ -18,6 +18,23 @@ public sealed class CatalogueTests : GameTest
         Assert.Null(manager.GetSpecialLevelInfoBySort(-1));
     }
 
+    [Theory]
+    [InlineData(-1, false, 0)]
+    [InlineData(0, true, 0)]
+    [InlineData(9, true, 0)]
+    [InlineData(-1, true, -1)]
+    public void APlaceOutsideTheOrderStartsItAgainAndIsStoredSo(int stored, bool fromEnd, int expectedFromEnd)
+    {
+        var count = Assets.Data<LevelSort>(SpecialLevelManager.PATH_LevelSort)!.sort.Count;
+        Preferences.SetInt(SpecialLevelManager.IndexKey, fromEnd ? count + stored : stored);
+
+        var manager = Given("SpecialLevelManager: {}").Need<SpecialLevelManager>();
+
+        var expected = expectedFromEnd < 0 ? count + expectedFromEnd : expectedFromEnd;
+        Assert.Equal((expected, expected), (manager.SpecialIndex, Preferences.GetInt(SpecialLevelManager.IndexKey)));
+        Assert.NotNull(manager.GetSpecialLevelInfoBySort(manager.SpecialIndex));
+    }
+
     // States by their numbers: 0 not involved, 1 completed, 2 unfinished.
     [Theory]
     [InlineData("100", "120", true)]

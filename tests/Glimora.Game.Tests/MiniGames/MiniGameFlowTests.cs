@@ -87,6 +87,19 @@ public sealed class MiniGameFlowTests : GameTest
         Assert.Equal(1, Preferences.GetInt("LocalClassLevelId"));
     }
 
+    [Theory]
+    [InlineData("Classification", "LocalClassLevelId", 0)]
+    [InlineData("ShelfSorting", "LocalCaseLevelId", 99)]
+    [InlineData("Erase", "EraseLocalLevelId", -2)]
+    public void ALevelNumberThatNoLevelHasOpensTheFirstAndIsStoredSo(string variant, string key, int stored)
+    {
+        Player.Prepare(save => save.SetInt(key, stored));
+        var level = Player.ResumeMiniGame(variant);
+
+        Assert.Equal((1, 1), (level.Object.Need<LevelSeries>().LevelNumber, Preferences.GetInt(key)));
+        Player.WinMiniGame(level);
+    }
+
     [Fact]
     public void QuittingJustAfterNextDoesNotBringThePaidLevelBack()
     {

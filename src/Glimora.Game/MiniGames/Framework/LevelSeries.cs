@@ -28,6 +28,13 @@ public abstract class LevelSeries : Component
     protected T? OpenStoredLevel<T>(List<T> holders, Func<T, int> idOf) where T : Component
     {
         LevelNumber = Preferences.GetInt(LevelKey, 1);
+
+        // A number that no holder has would leave the board empty for good.
+        if (LevelNumber < 1 || LevelNumber > holders.Count)
+        {
+            LevelNumber = 1;
+            Preferences.SetInt(LevelKey, LevelNumber);
+        }
         foreach (var holder in holders)
         {
             holder.Object.Active = idOf(holder) == LevelNumber;

@@ -111,6 +111,13 @@ public sealed class SpecialLevelManager : Component
         levelDeploy = Assets.Data<SpecialLevelDeploy>(PATH_LevelDeploy)!;
         levelSort = Assets.Data<LevelSort>(PATH_LevelSort)!;
         SpecialIndex = Preferences.GetInt(IndexKey);
+
+        // A place outside the order, from a longer order or a damaged save, would offer no group ever again.
+        if (SpecialIndex < 0 || SpecialIndex >= levelSort.sort.Count)
+        {
+            SpecialIndex = 0;
+            Preferences.SetInt(IndexKey, SpecialIndex);
+        }
     }
 
     private void PutLevelAside()
