@@ -44,6 +44,22 @@ public sealed class StylePickerTests : HubTest
     }
 
     [Fact]
+    public void AWatchedStyleVideoKeepsTheNextInterstitialAwayForThreeMinutes()
+    {
+        OpenPicker();
+        var locked = Picker.tattonFaceItems.Single(item => item.isVideo);
+        locked.VideoCallBack(false);
+        Assert.False(Preferences.Has("LastDateTime"));
+
+        Player.WatchVideo(locked.Object);
+        GameData.SetEventLevel(2);
+        Player.Host.Now += TimeSpan.FromSeconds(170);
+        Assert.False(AdPacing.PlayInterstitialIfDue());
+        Player.Host.Now += TimeSpan.FromSeconds(20);
+        Assert.True(AdPacing.PlayInterstitialIfDue());
+    }
+
+    [Fact]
     public void APressOnAControlIsKeptFromTheTools()
     {
         OpenPicker();

@@ -51,6 +51,7 @@ public sealed class TattonFaceItem : Component
     {
         if (isSuccess)
         {
+            AdPacing.NoteVideoWatched();
             isVideo = false;
             Preferences.SetInt(LockKey, 0);
             VideoImage.Hide();
