@@ -21,7 +21,8 @@ public sealed class SDKUtility : Singleton<SDKUtility>, IAppListener
     /// <summary>An answer given as none keeps the action of the call before.</summary>
     public void ShowPolicy(Action? agree, Action? disAgree)
     {
-        var isChinese = Host.Language == "ChineseSimplified";
+        // Traditional Chinese reads the English text.
+        var isChinese = NumberManager.LanguageOf(Host.Language) == "Chinese";
         var text = Assets.Text(isChinese ? "privatepolicy" : "privatepolicyen") ?? "";
         PolicyDialog.Show(text.Replace("#####", SDKData.GameTitle), isChinese);
         _policyAgree = agree ?? _policyAgree;
