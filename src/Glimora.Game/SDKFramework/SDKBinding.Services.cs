@@ -5,7 +5,7 @@ public sealed partial class SDKBinding
     private const string RankName = "normal";
 
     // The clients below would reach a server, so they wait for consent like the adapters.
-    private static bool HasConsent => Preferences.GetInt(PolicyKey) == 1;
+    internal static bool HasConsent => Preferences.GetInt(PolicyKey) == 1;
 
     private static SDKService? Service => HasConsent ? SDKService.Instance : null;
 

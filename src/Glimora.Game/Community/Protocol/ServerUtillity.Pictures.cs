@@ -8,16 +8,27 @@ public static partial class ServerUtillity
     public static string URL_LoadImg => SDKData.Server(SDKData.Settings.communityServer, SDKData.WebPort) + "/";
 
     /// <summary>The callback's text is the picture's path on the server.</summary>
-    public static void UploadImg(string localPath, string serverid, Action<bool, string>? callback) =>
-        HttpUtils.AsyncUploadFile(URL_UploadPictures, localPath, serverid + ".png", ForNode(json =>
+    public static void UploadImg(string localPath, string serverid, Action<bool, string>? callback)
+    {
+        var answer = ForNode(json =>
         {
             var path = json.Member("path").AsText() ?? "";
             callback?.Invoke(json.Succeeded() && path != "", path);
-        }));
+        });
+        if (!Refused(answer))
+        {
+            HttpUtils.AsyncUploadFile(URL_UploadPictures, localPath, serverid + ".png", answer);
+        }
+    }
 
     /// <summary>A routine for the caller to run, so that it ends with the caller.</summary>
     public static IEnumerator<Wait> OnDownloadImg(string url, Action<bool, byte[]?>? callback)
     {
+        if (!SDKBinding.HasConsent)
+        {
+            callback?.Invoke(false, null);
+            yield break;
+        }
         var request = new WebRequest(url);
         yield return request.Finished;
         if (request.Bytes == null)
@@ -38,7 +49,7 @@ public static partial class ServerUtillity
     public static async Task LoadingImage(string url, Action<bool, byte[]?>? callback)
     {
         UFThreadLoom.Initialize();
-        var bytes = await Task.Run(() => Web.Download(url)).ConfigureAwait(false);
+        var bytes = SDKBinding.HasConsent ? await Task.Run(() => Web.Download(url)).ConfigureAwait(false) : [];
         UFThreadLoom.QueueOnMainThread(() => callback?.Invoke(bytes.Length > 0, bytes));
     }
 

@@ -6,6 +6,7 @@ namespace Glimora.Game;
 /// <summary>
 /// The community server's client. Every request that is sent answers once, on the main thread; one that cannot be
 /// formed is not sent and never answers. The type key is "facetype" in some requests and "faceType" in others.
+/// Before the player has agreed to the policy, nothing is sent, and every request answers as a failure.
 /// </summary>
 public static partial class ServerUtillity
 {
@@ -119,17 +120,38 @@ public static partial class ServerUtillity
         PostForRecord<UploadBackInfo>(URL_watch, form, (succ, _) => callback?.Invoke(succ));
     }
 
-    /// <summary>Calls back on the request's thread, with an empty text after any failure.</summary>
-    public static void AsyncHttpPost(string url, Form paramsDic, Action<string> callback) =>
-        HttpUtils.Start(() => HttpMessages.Post(url, paramsDic), null, null, (_, reply) => callback(reply));
+    /// <summary>Calls back on the request's thread, with an empty text after any failure. Before consent nothing is sent, and it calls back at once.</summary>
+    public static void AsyncHttpPost(string url, Form paramsDic, Action<string> callback)
+    {
+        if (!Refused(callback))
+        {
+            HttpUtils.Start(() => HttpMessages.Post(url, paramsDic), null, null, (_, reply) => callback(reply));
+        }
+    }
 
     /// <inheritdoc cref="AsyncHttpPost"/>
-    public static void AsyncHttpGet(string url, Form? paramsDic, Action<string> callback) =>
-        HttpUtils.Start(() => HttpMessages.Get(url, paramsDic), null, null, (_, reply) => callback(reply));
+    public static void AsyncHttpGet(string url, Form? paramsDic, Action<string> callback)
+    {
+        if (!Refused(callback))
+        {
+            HttpUtils.Start(() => HttpMessages.Get(url, paramsDic), null, null, (_, reply) => callback(reply));
+        }
+    }
 
     public static string GetDicStringFormat(Form paramsDic) => HttpMessages.Encode(paramsDic);
 
     public static bool TryToJsonData(string? s, out JsonNode? json) => (json = Json.Parse(s ?? "")) != null;
+
+    // The player has not agreed to anything leaving the machine yet. The refusal fails as a lost connection does.
+    private static bool Refused(Action<string> callback)
+    {
+        if (SDKBinding.HasConsent)
+        {
+            return false;
+        }
+        callback("");
+        return true;
+    }
 
     private static bool Is(JsonNode? node, JsonValueKind kind, string text) => node?.GetValueKind() == kind && node.AsText() == text;
 
