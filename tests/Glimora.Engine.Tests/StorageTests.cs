@@ -84,6 +84,45 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Preferences.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWriteThatFailsLeavesNeitherADraftNorAChange(bool inTheBackground)
+    {
+        var path = Path.Combine(DataFolder, "album.json");
+        File.WriteAllText(path, "old");
+        void FillUntilTheDiskIsFull(Stream stream)
+        {
+            stream.Write(new byte[100_000]);
+            throw new IOException("No space left on device");
+        }
+
+        if (inTheBackground)
+        {
+            Files.Write(path, FillUntilTheDiskIsFull);
+            Files.Settle();
+            Assert.Contains(Logged(LogLevel.Error), line => line.Contains("No space left"));
+        }
+        else
+        {
+            Assert.Throws<IOException>(() => SafeFile.Write(path, FillUntilTheDiskIsFull));
+        }
+
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(DataFolder));
+    }
+
+    [Fact]
+    public void ADraftThatCannotTakeTheFilesPlaceIsRemoved()
+    {
+        // Root may rename over anything but a folder.
+        var path = Directory.CreateDirectory(Path.Combine(DataFolder, "Screenshot1.png")).FullName;
+        File.WriteAllText(Path.Combine(path, "inside"), "");
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(path, [1, 2, 3]));
+        Assert.False(File.Exists(path + ".new"));
+    }
+
     [Fact]
     public void RecordsMapByExactNameAndBadBytesAreAJsonError()
     {

@@ -9,12 +9,21 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            fill(stream);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                fill(stream);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch
+        {
+            // Nothing reads a draft, and one left by a full disk would keep its room taken.
+            Forget(draft);
+            throw;
+        }
     }
 
     /// <summary>Renames a file that cannot be read, so that the next write does not destroy what may be left in it.</summary>
@@ -29,6 +38,18 @@ public static class SafeFile
         catch (Exception error) when (IsDiskTrouble(error))
         {
             log.Error($"{path} is damaged ({reason}) and could not be set aside: {error.Message}");
+        }
+    }
+
+    private static void Forget(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // The write's own error is the one to report.
         }
     }
 
