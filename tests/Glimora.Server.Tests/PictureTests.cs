@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Glimora.Server.Tests;
@@ -36,6 +37,20 @@ public class PictureTests : ServerTest
         }
 
         Assert.Equal(before, Directory.GetFiles(Folder, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public async Task AnUploadThatCannotBeStoredLeavesNothingBehind()
+    {
+        var picture = Picture();
+        var hash = Convert.ToHexStringLower(SHA256.HashData(picture))[..32];
+        var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "pictures", hash + ".png")).FullName;
+        File.WriteAllText(Path.Combine(obstacle, "inside"), "");
+
+        var refused = await Upload($"{await NewAccount("Ann")}-1.png", picture);
+
+        Assert.NotEqual("0", (string)refused["code"]!);
+        Assert.Empty(Directory.GetFiles(Path.Combine(Folder, "pictures"), "*.tmp"));
     }
 
     [Theory]

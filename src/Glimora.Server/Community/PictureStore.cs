@@ -19,8 +19,17 @@ internal sealed partial class PictureStore(string folder)
     {
         var name = id + ExtensionOf(bytes);
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name);
-        File.WriteAllBytes(path + ".tmp", bytes);
-        File.Move(path + ".tmp", path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(path + ".tmp", bytes);
+            File.Move(path + ".tmp", path, overwrite: true);
+        }
+        catch
+        {
+            // A full disk would otherwise keep the half-written copy, which nothing serves.
+            File.Delete(path + ".tmp");
+            throw;
+        }
         return $"{UrlFolder}/{name}";
     }
 
