@@ -62,6 +62,23 @@ public sealed class CustomModeTests : ServiceTest
     }
 
     [Fact]
+    public void A_reload_in_custom_mode_opens_the_builder_within_its_ladder_level_and_plays_to_the_result()
+    {
+        GameData.isCustom = true;
+        Scenes.Load(SceneIndex.Makeover);
+
+        Player.See<CustomUI>();
+        Assert.False(Scenes.Find<LevelItem>().Exists());
+        Assert.Equal(GameManager.LevelId, GameManager.instance.currentLevel.LevelId);
+        Player.ChooseVariants(2, 1, 3, 1, 4);
+        Player.StartCustomMakeover();
+        SkipTo(null);
+        Hub.dressUpUI.ClickNext();
+        Player.WaitFor("the result", () => Hub.ResultNextObj.IsLive);
+        Assert.Equal([SharedFace], uploads);
+    }
+
+    [Fact]
     public void A_shared_face_is_built_from_its_data_and_never_published_as_the_players()
     {
         OpenShared(SharedFace);

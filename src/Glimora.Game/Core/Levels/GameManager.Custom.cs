@@ -6,7 +6,11 @@ public sealed partial class GameManager
     /// <summary>The chosen variant of each module.</summary>
     public Dictionary<CustomModuleType, int> FaceId = [];
 
-    public void ClickCustomBtn() => EnterCustomMode().CreateFace(true);
+    public void ClickCustomBtn()
+    {
+        GameData.isCustom = true;
+        InitLevel();
+    }
 
     public void OpenCustomFace(string? faceid)
     {
@@ -39,8 +43,11 @@ public sealed partial class GameManager
         CustomManager.instance.isRestart = false;
 
         // The result screen goes on reading its fields.
-        _LevelItem.Object.Hide();
-        _LevelItem.Object.Destroy();
+        if (_LevelItem.Exists())
+        {
+            _LevelItem.Object.Hide();
+            _LevelItem.Object.Destroy();
+        }
         return LoadCustomFace();
     }
 

@@ -135,6 +135,19 @@ public sealed partial class GameManager : Component
 
     private void InitLevel()
     {
+        // Custom mode is entered from within a ladder level, whose row the result screen reads; a reload in custom mode loads it first.
+        if (!_LevelItem.Exists())
+        {
+            LoadLadderLevel();
+        }
+        if (GameData.isCustom)
+        {
+            EnterCustomMode().CreateFace(true);
+        }
+    }
+
+    private void LoadLadderLevel()
+    {
         if (levelManager._LevelInfo.Find(row => row.levelId == LevelId) is not { } level)
         {
             return;
