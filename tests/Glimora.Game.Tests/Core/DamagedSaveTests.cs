@@ -37,6 +37,7 @@ public sealed class DamagedSaveTests : GameTest
         Player.Start();
         Player.AcceptPolicy();
         Player.See<StartUI>();
+        var level = GameData.EventLevelId;
         foreach (var screen in Monkey.Controls().Where(control => control.Name is "Store" or "Skins" or "Ornaments" or "Album" or "Community"))
         {
             Player.Tap(screen);
@@ -45,8 +46,14 @@ public sealed class DamagedSaveTests : GameTest
             Player.Tap(Monkey.Controls().Last(control => control.Name is "Back" or "Close"));
         }
         new Rescuer(Player).FinishLevel();
+        Assert.Equal(level + 1, GameData.EventLevelId);
+        var played = (GameData.CurrentLevel, GameData.CoinFloat);
 
-        Assert.True(GameData.CoinFloat >= 0 && GameData.CurrentLevel > 0 && GameData.EventLevelId > 0);
+        // The files have to have healed: the level and the coins that were played on them are there at the next start.
+        Player.Quit();
+        Player.Start();
+        Player.See<StartUI>();
+        Assert.Equal(played, (GameData.CurrentLevel, GameData.CoinFloat));
     }
 
     private static Func<byte[], byte[]> Rewritten(string pattern, string replacement) =>

@@ -9,9 +9,11 @@ public class ThreadingTests : GameTest
     {
         UFThreadLoom.Initialize();
         var mainThread = Environment.CurrentManagedThreadId;
+        var (due, ranAt, frame) = (0.0, 0.0, 0.0);
         var worker = new Thread(() =>
         {
-            UFThreadLoom.QueueOnMainThread(() => ran.Add("late"), 0.5f);
+            due = Clock.Time + 0.5;
+            UFThreadLoom.QueueOnMainThread(() => (ranAt, frame) = (Clock.Time, Clock.FrameTime), 0.5f);
             UFThreadLoom.QueueOnMainThread(() => ran.Add($"first on {Environment.CurrentManagedThreadId}"));
             UFThreadLoom.QueueOnMainThread(() => UFThreadLoom.QueueOnMainThread(() => ran.Add("next frame")));
         });
@@ -20,10 +22,10 @@ public class ThreadingTests : GameTest
 
         Player.Step();
         Assert.Equal([$"first on {mainThread}"], ran);
-        Player.Wait(0.4f);
-        Assert.Equal("next frame", ran[^1]);
-        Player.Wait(0.2f);
-        Assert.Equal("late", ran[^1]);
+        Player.Step();
+        Assert.Equal([$"first on {mainThread}", "next frame"], ran);
+        Player.WaitFor("the delayed action", () => ranAt > 0);
+        Assert.True(ranAt >= due && ranAt - frame < due, $"due at {due}, ran at {ranAt}");
     }
 
     [Fact]

@@ -2,12 +2,18 @@ namespace Glimora.Game.Tests;
 
 public sealed class ScoringTests : LadderTest
 {
+    // The second score carried in from the level before differs from the first, so that a mix-up of the two shows.
     [Theory]
-    [InlineData(true, 20, 20)]
-    [InlineData(false, 17, 17)]
+    [InlineData(true, 20, 14)]
+    [InlineData(false, 17, 11)]
     public void A_pick_is_scored_once_however_often_Next_is_pressed(bool suits, int score, int secondScore)
     {
-        Open(4, InOccasionRun);
+        Open(4, save =>
+        {
+            InOccasionRun(save);
+            save.SetInt("KoreaGirlFacefaceIsInit", 1);
+            save.SetInt("KoreaGirlFacefaceBScore", 11);
+        });
 
         Level.RecordPick(ScoreBlock.face, suits);
         Level.UpdateSBScore();

@@ -10,15 +10,20 @@ public sealed class TextAndTipTests : GameTest
     public void ATableLineGivesItsKeyAValue(string table, string value) =>
         Assert.Equal(value.ReplaceLineEndings(), Assert.Single(TextTable.Parse(table, _ => { })).Value);
 
+    // A key that no table gives itself as its text, and a start without a table: a label that missed its language shows the key.
     [Theory]
-    [InlineData("ChineseSimplified", "设置")]
-    [InlineData("ChineseTraditional", "設定")]
-    [InlineData("ko", "설정")]
-    [InlineData("ja", "Settings")]
+    [InlineData("Chinese", "等级")]
+    [InlineData("ChineseSimplified", "等级")]
+    [InlineData("ChineseTraditional", "等級")]
+    [InlineData("Korean", "레벨")]
+    [InlineData("ko", "레벨")]
+    [InlineData("English", "Level")]
+    [InlineData("ja", "Level")]
+    [InlineData("fr", "Level")]
     public void LabelsFollowTheSystemLanguage(string systemLanguage, string words)
     {
-        XLocalization.language = "Korean";
-        var label = Given("{ Text: { value: Settings }, XLocalize: {} }").Need<Text>();
+        var label = Given("{ Text: { value: level }, XLocalize: {} }").Need<Text>();
+        Assert.Equal("level", label.Value);
         new NumberManager { Lan = systemLanguage }.Init();
         Assert.Equal(words, label.Value);
         Assert.Equal("no such key", XLocalization.Get("no such key"));

@@ -12,7 +12,8 @@ public sealed class GestureTests : ToolTest
         var start = tool.Object.Position;
 
         Player.Drag(Middle, Middle + new Vector2(0, 300));
-        Assert.Equal(300 * tool.speed * 0.002f, tool.Object.Position.Y - start.Y, tolerance: 0.02f);
+        // Its template's gain of 3.2 a pixel, by a physics step of 0.02 s and a tenth: 300 pixels come to 1.92 units.
+        Assert.Equal(1.92f, tool.Object.Position.Y - start.Y, tolerance: 0.02f);
 
         var before = tool.Object.Position;
         Player.Press();
