@@ -82,6 +82,23 @@ public class DormantClientTests : CommunityTest
         Assert.Equal([(arrives, arrives, true)], answers);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTimingScreenShowsTheServersTestPictureAndLogsHowLongItTook(bool served)
+    {
+        if (served)
+        {
+            Server.Answer($"/MakeupFaces/{SDKData.Settings.testPictureId}.png", _ => Picture(8));
+        }
+        var screen = Assets.Create("Prefab/Community/DownloadTest").Need<TestLoadingImg>();
+        double Milliseconds(string line) => double.TryParse(line, out var time) ? time : double.NaN;
+        Player.WaitOutside("the time it took", () => Player.Host.Lines.Any(entry => double.IsFinite(Milliseconds(entry.Line))));
+
+        Assert.True(Player.Host.Lines.Select(entry => Milliseconds(entry.Line)).Single(double.IsFinite) > 0);
+        Assert.Equal(served ? 8 : null, screen.showImg.Sprite?.Texture.Width);
+    }
+
     [Fact]
     public void CannedRepliesComeFromTheirAssetByList()
     {

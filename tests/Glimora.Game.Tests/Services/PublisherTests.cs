@@ -46,6 +46,43 @@ public class PublisherTests : ServiceTest
     }
 
     [Theory]
+    [InlineData("""{"code": "0", "data": {"anti_addiction_age_popup_enable": "true"}}""", true)]
+    [InlineData("""{"code": "0", "data": {"anti_addiction_age_popup_enable": "false"}}""", false)]
+    [InlineData("""{"code": "1", "data": {"anti_addiction_age_popup_enable": "true"}}""", false)]
+    public void TheGateAsksForThePanelOnlyWhenThisVersionHasToShowIt(string reply, bool shows)
+    {
+        Server.Answer("config", reply);
+        List<bool> answers = [];
+        Given("AgeGate: {}").Need<AgeGate>().ageGateStatus(answers.Add);
+        Player.Wait(0.5f);
+
+        Assert.Equal(shows ? [true] : [], answers);
+        Assert.Equal(Phone.PackageName, Assert.Single(Server.To("config")).Form["package_name"]);
+    }
+
+    [Fact]
+    public void TheConsentLayoutWantsBothBoxesTickedAndItsLinkShowsThePolicy()
+    {
+        Server.Answer("ip-profile", """{"code": "0", "data": {"country_code": "CA", "login_age_limit": "16"}}""");
+        var panel = Assets.Create("Prefab/Services/AgeGate").Need<AgeGateManager>();
+        Given("AgeGate: {}").Need<AgeGate>().ageGatePopup((layout, limit, _) => panel.SetAgeLayer(layout, limit));
+        Player.Wait(0.5f);
+        Assert.Equal("Please Confirm you are over 16 years old to continue playing this game", panel.ageText4.Value);
+
+        Player.Tap("Consent/Policy/Link");
+        Player.Tap("PolicyDialog/Sheet/Agree");
+        Player.Wait(0.5f);
+        Assert.Null(Scenes.Find<PolicyDialog>());
+        Player.Tap("Consent/Policy");
+        Player.Tap("Panel/Go");
+        Assert.Equal((true, 0), (panel.Object.Active, Preferences.GetInt(AgeGateManager.PassedKey)));
+
+        Player.Tap("Consent/Terms");
+        Player.Tap("Panel/Go");
+        Assert.Equal((false, 1), (panel.Object.Active, Preferences.GetInt(AgeGateManager.PassedKey)));
+    }
+
+    [Theory]
     [InlineData(13, false)]
     [InlineData(14, true)]
     public void StayingLongEnoughInTheMarketCountsAsARatingAndIsAnsweredOnce(int secondsAway, bool rated)
