@@ -5,6 +5,10 @@ public sealed class DebugPanelTests : GameTest
 {
     private const string Toggle = "测试";
 
+    // Within a tenth of a pixel on each side.
+    private static readonly IEqualityComparer<(float, float, float, float)> Close = EqualityComparer<(float, float, float, float)>.Create((a, b) =>
+        new[] { a.Item1 - b.Item1, a.Item2 - b.Item2, a.Item3 - b.Item3, a.Item4 - b.Item4 }.All(difference => MathF.Abs(difference) < 0.1f));
+
     [Fact]
     public void ClosedItShowsOnlyItsToggleAndOpenItsGridIsLaidOutByTheScreenWidth()
     {
@@ -68,10 +72,6 @@ public sealed class DebugPanelTests : GameTest
         Press(panel, "评论");
         Assert.Equal(1, MarketVisits());
     }
-
-    // Within a tenth of a pixel on each side.
-    private static readonly IEqualityComparer<(float, float, float, float)> Close = EqualityComparer<(float, float, float, float)>.Create((a, b) =>
-        new[] { a.Item1 - b.Item1, a.Item2 - b.Item2, a.Item3 - b.Item3, a.Item4 - b.Item4 }.All(difference => MathF.Abs(difference) < 0.1f));
 
     /// <summary>Left, top, width and height in screen pixels from the top left.</summary>
     private static (float, float, float, float) PlaceOf(SceneObject button)
