@@ -2,6 +2,9 @@ namespace Glimora.Game;
 
 public sealed class XTweenAlpha : XTweenValue<float>
 {
+    public float startAlpha;
+    public float endAlpha;
+
     public bool includeChildren = true;
 
     private readonly TweenedGraphics graphics = new();
@@ -15,6 +18,10 @@ public sealed class XTweenAlpha : XTweenValue<float>
             graphic.Color = graphic.Color with { A = value };
         }
     }
+
+    protected override ref float Start => ref startAlpha;
+
+    protected override ref float End => ref endAlpha;
 
     protected override float Capture()
     {

@@ -4,19 +4,20 @@ namespace Glimora.Game;
 public sealed class XTweenBlink : XTweener
 {
     public float from = 0.5f;
+    public float onTime;
     public float to = 0.75f;
+    public float offTime;
 
     /// <summary>A negative count blinks for ever.</summary>
     public int count = -1;
+
+    public int blinkTimes;
 
     public bool deactivateWhenDone;
     public bool includeChildren = true;
     public bool value;
 
     private readonly TweenedGraphics graphics = new();
-    private float onTime;
-    private float offTime;
-    private int blinkTimes;
 
     public override void SetValue()
     {

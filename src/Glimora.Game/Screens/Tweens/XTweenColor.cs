@@ -3,6 +3,9 @@ namespace Glimora.Game;
 /// <summary>Tweens red, green and blue; each graphic keeps its own alpha.</summary>
 public sealed class XTweenColor : XTweenValue<Color>
 {
+    public Color startColor;
+    public Color endColor;
+
     public bool includeChildren = true;
 
     private readonly TweenedGraphics graphics = new();
@@ -16,6 +19,10 @@ public sealed class XTweenColor : XTweenValue<Color>
             graphic.Color = value with { A = graphic.Color.A };
         }
     }
+
+    protected override ref Color Start => ref startColor;
+
+    protected override ref Color End => ref endColor;
 
     protected override Color Capture()
     {

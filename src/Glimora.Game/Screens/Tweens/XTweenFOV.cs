@@ -2,6 +2,9 @@ namespace Glimora.Game;
 
 public sealed class XTweenFOV : XTweenValue<float>
 {
+    public float startFOV;
+    public float endFOV;
+
     private Camera? camera;
 
     public XTweenFOV() => from = 50;
@@ -9,6 +12,10 @@ public sealed class XTweenFOV : XTweenValue<float>
     public bool hasCamera => camera != null;
 
     public override void ObjectType() => camera?.FieldOfView = value;
+
+    protected override ref float Start => ref startFOV;
+
+    protected override ref float End => ref endFOV;
 
     protected override float Capture()
     {

@@ -3,6 +3,9 @@ namespace Glimora.Game;
 /// <summary>Moves a screen element, measured from its anchors.</summary>
 public sealed class XTweenPosition : XTweenValue<Vector3>
 {
+    public Vector3 startPosition;
+    public Vector3 endPosition;
+
     public bool relativeToObject;
 
     // Remembered, or each restart would set out from wherever the last pass left the object.
@@ -14,11 +17,15 @@ public sealed class XTweenPosition : XTweenValue<Vector3>
         if (relativeToObject)
         {
             home ??= value;
-            (start, end) = (home.Value + from, home.Value + to);
+            (startPosition, endPosition) = (home.Value + from, home.Value + to);
         }
     }
 
     public override void ObjectType() => Object.Box?.Offset = value.XY();
+
+    protected override ref Vector3 Start => ref startPosition;
+
+    protected override ref Vector3 End => ref endPosition;
 
     protected override Vector3 Capture() => Object.Box?.Offset.WithZ() ?? Object.Position;
 

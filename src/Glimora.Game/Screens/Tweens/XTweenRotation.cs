@@ -2,7 +2,14 @@ namespace Glimora.Game;
 
 public sealed class XTweenRotation : XTweenValue<Vector3>
 {
+    public Vector3 startRotation;
+    public Vector3 endRotation;
+
     public override void ObjectType() => Object.Angles = value;
+
+    protected override ref Vector3 Start => ref startRotation;
+
+    protected override ref Vector3 End => ref endRotation;
 
     protected override Vector3 Capture() => Object.Angles;
 

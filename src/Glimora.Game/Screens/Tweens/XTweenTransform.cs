@@ -5,28 +5,41 @@ public class XTweenTransform : XTweener
 {
     public SceneObject? from;
     public SceneObject? to;
+    public Box? fromRect;
+    public SceneObject? fromTrans;
+    public Box? toRect;
+    public SceneObject? toTrans;
+    public Vector3 fromPosition;
+    public Vector3 fromRotation;
+    public Vector3 fromScale;
+    public Vector3 toPosition;
+    public Vector3 toRotation;
+    public Vector3 toScale;
+    public Vector2 fromSize;
+    public Vector2 toSize;
 
-    private Pose start;
-    private Pose end;
-    private Pose value;
+    /// <summary>The own box on a screen, or null in the world.</summary>
+    public Box? valueRect;
+
+    public SceneObject? valueTrans;
+
+    // How far along the way from the one reference to the other the object stands.
+    private float share;
 
     public override void SetValue()
     {
+        (valueTrans, valueRect) = (Object, Object.Box);
         SetFromValues(from ?? Object);
         SetToValues(to ?? Object);
     }
 
     public override void ChangeValue(float factor)
     {
-        Mix(Math.Clamp(factor, 0, 1));
+        share = Math.Clamp(factor, 0, 1);
         ObjectType();
     }
 
-    public override void ObjectType()
-    {
-        (Object.Position, Object.Angles, Object.LocalScale) = (value.Position, value.Angles, value.Scale);
-        Object.Box?.Size = value.Size;
-    }
+    public override void ObjectType() => Apply(share);
 
     public override void SetStartValue()
     {
@@ -40,18 +53,32 @@ public class XTweenTransform : XTweener
         SetToValues(Object);
     }
 
-    protected virtual void SetFromValues(SceneObject reference) => start = PoseOf(reference);
+    protected virtual void SetFromValues(SceneObject reference)
+    {
+        (fromTrans, fromRect) = (reference, reference.Box);
+        (fromPosition, fromRotation, fromScale) = (reference.Position, reference.Angles, reference.LocalScale);
+        fromSize = SizeOf(reference);
+    }
 
-    protected virtual void SetToValues(SceneObject reference) => end = PoseOf(reference);
+    protected virtual void SetToValues(SceneObject reference)
+    {
+        (toTrans, toRect) = (reference, reference.Box);
+        (toPosition, toRotation, toScale) = (reference.Position, reference.Angles, reference.LocalScale);
+        toSize = SizeOf(reference);
+    }
 
-    protected virtual void Mix(float share) => value = new Pose(
-        Vector3.Lerp(start.Position, end.Position, share),
-        Vector3.Lerp(start.Angles, end.Angles, share),
-        Vector3.Lerp(start.Scale, end.Scale, share),
-        Vector2.Lerp(start.Size, end.Size, share));
+    protected virtual void Apply(float share)
+    {
+        if (valueTrans == null)
+        {
+            return;
+        }
+        valueTrans.Position = Vector3.Lerp(fromPosition, toPosition, share);
+        valueTrans.Angles = Vector3.Lerp(fromRotation, toRotation, share);
+        valueTrans.LocalScale = Vector3.Lerp(fromScale, toScale, share);
+        valueRect?.Size = Vector2.Lerp(fromSize, toSize, share);
+    }
 
-    private Pose PoseOf(SceneObject reference) =>
-        new(reference.Position, reference.Angles, reference.LocalScale, (reference.Box ?? Object.Box)?.Size ?? Vector2.Zero);
-
-    private readonly record struct Pose(Vector3 Position, Vector3 Angles, Vector3 Scale, Vector2 Size);
+    // A reference in the world lends a screen element no size, so the element keeps its own.
+    private Vector2 SizeOf(SceneObject reference) => (reference.Box ?? Object.Box)?.Size ?? Vector2.Zero;
 }

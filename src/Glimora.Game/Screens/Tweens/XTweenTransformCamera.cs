@@ -3,44 +3,53 @@ namespace Glimora.Game;
 /// <summary>A transform tween that also takes a camera from the settings of one reference camera to those of the other.</summary>
 public sealed class XTweenTransformCamera : XTweenTransform
 {
-    private Lens start;
-    private Lens end;
-    private Lens value;
+    public Color? fromColor;
+    public Color? toColor;
+    public float fromFOV;
+    public float toFOV;
+    public float fromNearClip;
+    public float toNearClip;
+    public float fromFarClip;
+    public float toFarClip;
+    public Camera? valueCam;
 
-    public override void ObjectType()
+    public override void SetValue()
     {
-        base.ObjectType();
-        if (Object.Get<Camera>() is { } camera)
-        {
-            (camera.Background, camera.FieldOfView, camera.NearClip, camera.FarClip) = value;
-        }
+        valueCam = Object.Get<Camera>();
+        base.SetValue();
     }
 
     protected override void SetFromValues(SceneObject reference)
     {
         base.SetFromValues(reference);
-        start = LensOf(reference);
+        if (LensOf(reference) is { } camera)
+        {
+            (fromColor, fromFOV, fromNearClip, fromFarClip) = (camera.Background, camera.FieldOfView, camera.NearClip, camera.FarClip);
+        }
     }
 
     protected override void SetToValues(SceneObject reference)
     {
         base.SetToValues(reference);
-        end = LensOf(reference);
+        if (LensOf(reference) is { } camera)
+        {
+            (toColor, toFOV, toNearClip, toFarClip) = (camera.Background, camera.FieldOfView, camera.NearClip, camera.FarClip);
+        }
     }
 
-    protected override void Mix(float share)
+    protected override void Apply(float share)
     {
-        base.Mix(share);
-        value = new Lens(
-            start.Background is { } first && end.Background is { } second ? Color.Lerp(first, second, share) : end.Background,
-            float.Lerp(start.FieldOfView, end.FieldOfView, share),
-            float.Lerp(start.NearClip, end.NearClip, share),
-            float.Lerp(start.FarClip, end.FarClip, share));
+        base.Apply(share);
+        if (valueCam == null)
+        {
+            return;
+        }
+        // A camera that clears to nothing at one end cannot blend; it takes the other end's.
+        valueCam.Background = fromColor is { } first && toColor is { } second ? Color.Lerp(first, second, share) : toColor;
+        valueCam.FieldOfView = float.Lerp(fromFOV, toFOV, share);
+        valueCam.NearClip = float.Lerp(fromNearClip, toNearClip, share);
+        valueCam.FarClip = float.Lerp(fromFarClip, toFarClip, share);
     }
 
-    private Lens LensOf(SceneObject reference) => (reference.Get<Camera>() ?? Object.Get<Camera>()) is { } camera
-        ? new Lens(camera.Background, camera.FieldOfView, camera.NearClip, camera.FarClip)
-        : default;
-
-    private readonly record struct Lens(Color? Background, float FieldOfView, float NearClip, float FarClip);
+    private Camera? LensOf(SceneObject reference) => reference.Get<Camera>() ?? Object.Get<Camera>();
 }

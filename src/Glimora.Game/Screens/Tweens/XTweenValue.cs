@@ -7,25 +7,27 @@ public abstract class XTweenValue<T> : XTweener where T : struct
     public T to;
     public T value;
 
-    // The ends of this pass: one of them is the current value when a pass starts midway.
-    protected T start;
-    protected T end;
+    /// <summary>The start of this pass, kept in the subclass's own field: it is the current value when a pass starts midway.</summary>
+    protected abstract ref T Start { get; }
+
+    /// <summary>The end of this pass, kept in the subclass's own field.</summary>
+    protected abstract ref T End { get; }
 
     public override void SetValue()
     {
         value = Capture();
-        (start, end) = (from, to);
+        (Start, End) = (from, to);
     }
 
     public override void ChangeValue(float factor)
     {
-        value = Mix(start, end, Math.Clamp(factor, 0, 1));
+        value = Mix(Start, End, Math.Clamp(factor, 0, 1));
         ObjectType();
     }
 
-    public override void SetStartValue() => (start, end) = (value, to);
+    public override void SetStartValue() => (Start, End) = (value, to);
 
-    public override void SetEndValue() => (start, end) = (from, value);
+    public override void SetEndValue() => (Start, End) = (from, value);
 
     /// <summary>Finds the target and reads its value.</summary>
     protected abstract T Capture();
