@@ -4,7 +4,6 @@ namespace Glimora.Game;
 public sealed partial class UIManager : Component
 {
     private const float AutoStartDelay = 0.2f;
-    private const string IdleClip = "BtnIdle";
 
     public static UIManager instance = null!;
 
@@ -28,7 +27,6 @@ public sealed partial class UIManager : Component
     public SceneObject OnDisableUI = null!;
 
     public SceneObject FlashUI = null!;
-    public ClipPlayer startbtn = null!;
 
     /// <summary>A screen element is being pressed, so the tools leave the pointer alone.</summary>
     public bool isClickUI;
@@ -44,7 +42,6 @@ public sealed partial class UIManager : Component
         resultUI.Hide();
         sSpecialUI.Object.Hide();
         startUI.Object.Show();
-        startbtn.Play(IdleClip);
         OnEnableUI.Show();
     }
 
@@ -52,7 +49,6 @@ public sealed partial class UIManager : Component
     {
         startUI.Object.Active = !show;
         storeUI.Object.Active = show;
-        startbtn.Play(IdleClip);
         Analytics.Button(Analytics.HomePage, "打开或关闭商店", $"ClickStoreBtn{show}");
     }
 

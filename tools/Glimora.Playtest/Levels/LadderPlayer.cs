@@ -23,7 +23,7 @@ public sealed class LadderPlayer(Player player)
         if (Hub.startUI.Object.IsLive)
         {
             player.Shot($"{name}-start");
-            player.Tap(Hub.startbtn.Object);
+            player.Tap(Hub.startUI.Object.Find("Play")!);
         }
         if (Hub.startUI.AmbienceUI.IsLive)
         {

@@ -1,7 +1,6 @@
 namespace Glimora.Game;
 
-/// <summary>The turning marker that shows where a tool should go.</summary>
+/// <summary>The marker that shows where a tool should go. An <see cref="XTweenRotation"/> beside it turns it.</summary>
 public sealed class VirtualBox : Component
 {
-    protected override void OnPhysicsStep() => Object.Angle = (Object.Angle + 1) % 360;
 }

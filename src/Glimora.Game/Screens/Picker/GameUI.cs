@@ -12,8 +12,6 @@ public sealed class TattonMode
 public sealed class GameUI : Component
 {
     private const float PickCoolDown = 2;
-    private const string ShowTrigger = "Show";
-    private const string HideTrigger = "Hide";
 
     private StyleSet? shownSet;
 
@@ -34,7 +32,7 @@ public sealed class GameUI : Component
     public SceneObject CusRestartBtn = null!;
     public SceneObject CusNextToolBtn = null!;
 
-    public Animator tattonFaceAni => TattonFaceList.Need<Animator>();
+    public BotAnimationControl tattonFaceAni => TattonFaceList.Need<BotAnimationControl>();
     public DressUp? _dressUp => shownSet as DressUp;
     public CusDressUp? _cusDressUp => shownSet as CusDressUp;
 
@@ -81,9 +79,9 @@ public sealed class GameUI : Component
 
     public void ClearTattonItemClick() => tattonFaceItems.ForEach(item => item.SetClcikActive());
 
-    public void ClickShowTattonList() => Slide(ShowTrigger, HideTrigger);
+    public void ClickShowTattonList() => tattonFaceAni.Open();
 
-    public void ClickHideTattonList() => Slide(HideTrigger, ShowTrigger);
+    public void ClickHideTattonList() => tattonFaceAni.Close();
 
     public void ClickTattonColor(int Id)
     {
@@ -136,11 +134,5 @@ public sealed class GameUI : Component
         {
             tattonColorPrefab.Create<TattonColorItem>(tattonColorParent).colorImage.Color = shade.color;
         }
-    }
-
-    private void Slide(string trigger, string opposite)
-    {
-        tattonFaceAni.ResetTrigger(opposite);
-        tattonFaceAni.Trigger(trigger);
     }
 }
