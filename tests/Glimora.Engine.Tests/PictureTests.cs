@@ -14,6 +14,8 @@ public sealed class PictureTests : EngineTest
         """;
 
     private static readonly Texel Green = new(0, 255, 0, 255);
+    private static readonly Texel Red = new(255, 0, 0, 255);
+    private static readonly Texel Blue = new(0, 0, 255, 255);
 
     [Fact]
     public void APartLandsWhereItWasDrawnAndSoDoesASpriteMadeFromItsTexture()
@@ -154,6 +156,25 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(Green, target.Read()[5, 186]);
     }
 
+    [Fact]
+    public void AMeshEffectShadesACardsFaceAndLeavesItsBorder()
+    {
+        var camera = Given(FlagScene).Need<Camera>();
+        var screen = Given("""
+            Canvas: {}
+            children:
+              Panel: {anchor: fill, Card: {borderColor: "#0000ff", borderWidth: 100} }
+            """);
+        screen.Find("Panel")!.Add(new GreenOverRed());
+        screen.Need<Canvas>().WorldCamera = camera;
+        using var target = new RenderTarget(108, 192);
+
+        camera.Render(target);
+
+        var picture = target.Read();
+        Assert.Equal((Blue, Blue, Green, Red), (picture[54, 3], picture[54, 188], picture[54, 170], picture[54, 22]), new NearColour());
+    }
+
     [Theory]
     [InlineData(60_000, 60_000)]
     [InlineData(1, 1_000_000)]
@@ -175,6 +196,31 @@ public sealed class PictureTests : EngineTest
     {
         var png = Assets.Texture("Art/Blocks#Flag")!.EncodePng();
         Assert.All([[], "not a picture"u8.ToArray(), png[..20], png[..(png.Length / 2)]], bytes => Assert.Null(Texture.Decode(bytes)));
+    }
+
+    /// <summary>Green at the top of the graphic, red at the bottom.</summary>
+    private sealed class GreenOverRed : Component, IMeshEffect
+    {
+        public void ModifyMesh(List<MeshVertex> triangles)
+        {
+            var middle = triangles.Average(vertex => vertex.Position.Y);
+            for (var i = 0; i < triangles.Count; i++)
+            {
+                triangles[i] = triangles[i] with { Color = triangles[i].Position.Y > middle ? Green : Red };
+            }
+        }
+    }
+
+    /// <summary>Four colours, each within a few steps of what is wanted: a gradient is not flat even near its ends.</summary>
+    private sealed class NearColour : IEqualityComparer<(Texel, Texel, Texel, Texel)>
+    {
+        public bool Equals((Texel, Texel, Texel, Texel) wanted, (Texel, Texel, Texel, Texel) seen) =>
+            Near(wanted.Item1, seen.Item1) && Near(wanted.Item2, seen.Item2) && Near(wanted.Item3, seen.Item3) && Near(wanted.Item4, seen.Item4);
+
+        public int GetHashCode((Texel, Texel, Texel, Texel) colours) => 0;
+
+        private static bool Near(Texel wanted, Texel seen) =>
+            Math.Abs(wanted.R - seen.R) < 40 && Math.Abs(wanted.G - seen.G) < 40 && Math.Abs(wanted.B - seen.B) < 40;
     }
 
     private static void Paint(Texture texture, int x, int y, Texel colour)

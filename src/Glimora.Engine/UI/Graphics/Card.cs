@@ -2,19 +2,20 @@ using SkiaSharp;
 
 namespace Glimora.Engine;
 
-/// <summary>A rounded rectangle that needs no drawing: panels, pills, discs, bars and veils. It stops presses unless told not to.</summary>
+/// <summary>A rounded rectangle that needs no drawing: panels, pills, discs, bars and veils. It stops presses unless told not to.
+/// A mesh effect beside it shades its face alone, and leaves its border and shadow as they are.</summary>
 public sealed class Card : Image
 {
     private (Area Area, Color Top, Color Bottom) shadedFor;
     private SKShader? shade;
 
+    // The lower colour while a mesh effect shades the face; the upper one comes as the colour.
+    private Color? bottomColor;
+
     public Card() => Blocks = true;
 
     /// <summary>Of the corners; anything large makes a pill or a disc.</summary>
     public float Radius { get; set; }
-
-    /// <summary>With this, the colour changes from top to bottom.</summary>
-    public Color? BottomColor { get; set; }
 
     public Color BorderColor { get; set; }
     public float BorderWidth { get; set; }
@@ -31,10 +32,10 @@ public sealed class Card : Image
         {
             SoftShadow.Paint(painter, area, radius, Shadow, ShadowColor.Faded(color.A));
         }
-        if (color.A > 0 || BottomColor != null)
+        if (color.A > 0 || bottomColor != null)
         {
-            var paint = painter.Fill(BottomColor == null ? color : Color.White);
-            paint.Shader = BottomColor is { } bottom ? CachedShade(area, color, bottom) : null;
+            var paint = painter.Fill(bottomColor == null ? color : Color.White);
+            paint.Shader = bottomColor is { } bottom ? CachedShade(area, color, bottom) : null;
             painter.Canvas.DrawRoundRect(area.ToSkia(), radius, radius, paint);
             paint.Shader = null;
         }
@@ -44,6 +45,13 @@ public sealed class Card : Image
             painter.Canvas.DrawRoundRect(area.Grown(-BorderWidth / 2).ToSkia(), inner, inner, painter.Stroke(BorderColor, BorderWidth));
         }
         base.PaintWhole(painter, area, Color.White.Faded(color.A));
+    }
+
+    protected override void PaintShaded(Painter painter, Area area, Color top, Color bottom)
+    {
+        bottomColor = bottom;
+        Paint(painter, area, top);
+        bottomColor = null;
     }
 
     private SKShader CachedShade(Area area, Color top, Color bottom)

@@ -38,14 +38,20 @@ public abstract class Graphic : Renderer, IWidget
     protected static SKShader Shade(Area area, Color top, Color bottom) =>
         SKShader.CreateLinearGradient(new SKPoint(0, area.Max.Y), new SKPoint(0, area.Min.Y), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
 
-    private void PaintShaded(Painter painter, Area area, IMeshEffect effect)
+    /// <summary>Paints the graphic coloured from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
+    protected virtual void PaintShaded(Painter painter, Area area, Color top, Color bottom)
     {
-        List<MeshVertex> mesh = [.. Corners.Select(corner => new MeshVertex(area.Min + area.Size * corner, (Texel)Color))];
-        effect.ModifyMesh(mesh);
-        using var shade = Shade(area, mesh.MaxBy(vertex => vertex.Position.Y).Color, mesh.MinBy(vertex => vertex.Position.Y).Color);
+        using var shade = Shade(area, top, bottom);
         using var tint = new SKPaint { Shader = shade, BlendMode = SKBlendMode.Modulate };
         painter.Canvas.SaveLayer(area.Grown(Mask.ShadowReach).ToSkia(), null);
         Paint(painter, area, Color.White);
         painter.Canvas.DrawPaint(tint);
+    }
+
+    private void PaintShaded(Painter painter, Area area, IMeshEffect effect)
+    {
+        List<MeshVertex> mesh = [.. Corners.Select(corner => new MeshVertex(area.Min + area.Size * corner, (Texel)Color))];
+        effect.ModifyMesh(mesh);
+        PaintShaded(painter, area, mesh.MaxBy(vertex => vertex.Position.Y).Color, mesh.MinBy(vertex => vertex.Position.Y).Color);
     }
 }
