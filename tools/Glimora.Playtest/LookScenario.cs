@@ -13,8 +13,9 @@ public sealed class LookScenario : Scenario
         new SceneObject("Camera").Add(new Camera { Size = 8, IsMain = true, Background = new Color(1, 0.86f, 0.9f) });
         var sample = Assets.Template(argument)?.Inspect() ?? throw new PlaytestFailure($"there is no template {argument}");
 
-        // The game's own components would look for the rest of their scene.
-        foreach (var component in sample.AllBelow<Component>().Where(component => component.GetType().Assembly == typeof(GlimoraGame).Assembly).ToList())
+        // The game's own components would look for the rest of their scene. Tweens, gradients and rings need nothing else.
+        foreach (var component in sample.AllBelow<Component>().Where(component => component.GetType().Assembly == typeof(GlimoraGame).Assembly
+            && component is not (XTweener or XGradient or AnnulusQuad)).ToList())
         {
             component.Destroy();
         }
