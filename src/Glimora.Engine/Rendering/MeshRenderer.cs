@@ -10,9 +10,14 @@ public sealed class Mesh
     public Vector2[] Uvs { get; set; } = [];
 }
 
-/// <summary>Draws a mesh in one colour.</summary>
+/// <summary>Draws a mesh in one colour, with smooth edges.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    // Triangles drawn as such have hard edges, which a thin ring shows as steps; a path's edges are smoothed.
+    // The path is made again when the mesh is given new arrays.
+    private (Vector3[] Vertices, int[] Indices)? outlined;
+    private SKPath? outline;
+
     public Mesh? Mesh { get; set; }
 
     protected internal override void Draw(Painter painter)
@@ -21,8 +26,28 @@ public sealed class MeshRenderer : Renderer
         {
             return;
         }
-        var corners = Array.ConvertAll(mesh.Indices, index => new SKPoint(mesh.Vertices[index].X, mesh.Vertices[index].Y));
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null!);
-        painter.Canvas.DrawVertices(triangles, SKBlendMode.Dst, painter.Fill(Color));
+        painter.Canvas.DrawPath(OutlineOf(mesh), painter.Fill(Color));
     }
+
+    protected override void OnDestroyed() => outline?.Dispose();
+
+    private SKPath OutlineOf(Mesh mesh)
+    {
+        if (outline == null || outlined is not { } made || made.Vertices != mesh.Vertices || made.Indices != mesh.Indices)
+        {
+            outline?.Dispose();
+            using var builder = new SKPathBuilder();
+            for (var corner = 0; corner + 2 < mesh.Indices.Length; corner += 3)
+            {
+                builder.MoveTo(Point(mesh, corner));
+                builder.LineTo(Point(mesh, corner + 1));
+                builder.LineTo(Point(mesh, corner + 2));
+                builder.Close();
+            }
+            (outline, outlined) = (builder.Detach(), (mesh.Vertices, mesh.Indices));
+        }
+        return outline;
+    }
+
+    private static SKPoint Point(Mesh mesh, int corner) => new(mesh.Vertices[mesh.Indices[corner]].X, mesh.Vertices[mesh.Indices[corner]].Y);
 }

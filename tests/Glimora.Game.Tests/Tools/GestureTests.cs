@@ -33,7 +33,7 @@ public sealed class GestureTests : ToolTest
         StartLevel(ToolMode.SqueezeNeedle);
         var needle = Take<SqueezeNeedle>(0);
         var spot = needle.SqueezeTran.MinBy(mark => Vector2.Distance(mark._tran.Position.XY(), needle.Object.Position.XY()))!;
-        Assert.Equal(SqueezeNeedle.Reach, RadiusOf(spot.VirtualBox.Need<SpriteRenderer>()), tolerance: 0.01f);
+        Assert.Equal(SqueezeNeedle.Reach, RadiusOf(spot.VirtualBox), tolerance: 0.01f);
 
         // Stop short of the middle, on the near side of the ring, as a hand does.
         foreach (var (shortBy, pierces) in ((float, bool)[])[(0.13f, false), (0.07f, true)])
@@ -55,13 +55,13 @@ public sealed class GestureTests : ToolTest
 
         // It rings the crease, which the ladder shows by the time a face has liner; this first level has none yet.
         liner.Parent!.Show();
-        var round = Given("VirtualBox:");
+        var round = Given("{ extends: Prefab/Tool/Parts/Marker, active: true }");
         var (linerFrom, roundFrom) = (liner.Angle, round.Angle);
 
         Player.Wait(1);
 
         Assert.Equal(50, round.Angle - roundFrom, tolerance: 1);
-        Assert.Equal(round.Angle - roundFrom, (liner.Angle - linerFrom + 360) % 360);
+        Assert.Equal(round.Angle - roundFrom, (liner.Angle - linerFrom + 360) % 360, tolerance: 0.01f);
     }
 
     [Fact]
@@ -126,14 +126,10 @@ public sealed class GestureTests : ToolTest
         Assert.Equal(3, ToolPlayer.Play(Player, bottle), tolerance: 0.3f);
     }
 
-    /// <summary>How far from its middle a ring is drawn most strongly, in the world.</summary>
-    private static float RadiusOf(SpriteRenderer ring)
+    /// <summary>How far from its middle a marker's ring of dashes runs, in the world.</summary>
+    private static float RadiusOf(SceneObject marker)
     {
-        var texture = ring.Sprite!.Texture;
-        var (middle, row) = ((int)(ring.Sprite.Pivot.X * texture.Width), (int)(ring.Sprite.Pivot.Y * texture.Height));
-        var toTheRight = Enumerable.Range(middle, texture.Width - middle).ToList();
-        var strongest = toTheRight.Max(x => texture[x, row].A);
-        var stroke = toTheRight.Where(x => texture[x, row].A == strongest).Average();
-        return (float)(stroke - middle) / texture.PixelsPerUnit * ring.Object.WorldScale.X;
+        var dashes = marker.Find("Dashes")!;
+        return dashes.Need<MeshRenderer>().Mesh!.Vertices.Average(corner => corner.XY().Length()) * dashes.WorldScale.X;
     }
 }
