@@ -157,6 +157,22 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void AMeshHasSmoothEdges()
+    {
+        var camera = Given("""Camera: {size: 9.6, isMain: true, background: "#000"}""").Need<Camera>();
+        var triangle = Given("""MeshRenderer: {color: "#fff"}""").Need<MeshRenderer>();
+        triangle.Mesh = new Mesh { Vertices = [new(0, 0, 0), new(4, 0, 0), new(0, 4, 0)], Indices = [0, 1, 2] };
+        using var target = new RenderTarget(108, 192);
+
+        camera.Render(target);
+
+        // At ten pixels a unit, the long side runs through the middle of this pixel.
+        var (inside, across, outside) = (target.Read()[60, 100], target.Read()[73, 116], target.Read()[90, 130]);
+        Assert.Equal((255, 0), (inside.R, outside.R));
+        Assert.InRange(across.R, 60, 200);
+    }
+
+    [Fact]
     public void AMeshEffectShadesACardsFaceAndLeavesItsBorder()
     {
         var camera = Given(FlagScene).Need<Camera>();
