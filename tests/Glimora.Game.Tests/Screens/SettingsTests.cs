@@ -3,11 +3,17 @@ namespace Glimora.Game.Tests;
 public sealed class SettingsTests : HubTest
 {
     [Fact]
-    public void AKnobSlidesOverEveryTimeTheSwitchIsFlipped()
+    public void AKnobRestsOnItsSideAndSlidesOverEveryTimeTheSwitchIsFlipped()
     {
         OpenLevel(1);
         Player.Tap("Gear");
         Player.Wait(0.5f);
+
+        // The dialog grows as it opens, and the knobs with it.
+        foreach (var shown in ((string[])["Sound", "Vibration"]).Select(name => Player.See($"Settings/Panel/{name}/On").IsLive ? $"{name}/On" : $"{name}/Off"))
+        {
+            Assert.Equal(0, Vector3.Distance(Player.See($"{shown}/Track/Rest").Position, Player.See($"{shown}/Track/Knob").Position), 0.5f);
+        }
         var row = Player.See("Settings/Panel/Sound");
 
         // Three flips, so that a state is come back to.

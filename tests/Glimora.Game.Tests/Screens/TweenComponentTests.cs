@@ -58,6 +58,23 @@ public sealed class TweenComponentTests : GameTest
         Assert.Equal(50, made.Box!.Offset.X);
     }
 
+    [Fact]
+    public void A_move_between_two_objects_ends_on_the_second_though_their_parent_grew_meanwhile()
+    {
+        var made = Given("""
+            scale: 0.5
+            children:
+              Start: { at: [-40, 0] }
+              End: { at: [40, 10] }
+              Mover: { XTweenTransform: { from: ../Start, to: ../End } }
+            """);
+
+        made.LocalScale = Vector3.One;
+        Player.Wait(1.1f);
+
+        Assert.Equal(made.Find("End")!.Position, made.Find("Mover")!.Position);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]

@@ -1,6 +1,7 @@
 namespace Glimora.Game;
 
-/// <summary>Takes the object from the place, angles, scale and size of one object to those of another. A missing one is the object itself.</summary>
+/// <summary>Takes the object from the place, angles, scale and size of one object to those of another. A missing one is the object itself.
+/// Places are kept in the space of the object's parent, so that a parent that moves or grows during the tween takes them along.</summary>
 public class XTweenTransform : XTweener
 {
     public SceneObject? from;
@@ -56,14 +57,14 @@ public class XTweenTransform : XTweener
     protected virtual void SetFromValues(SceneObject reference)
     {
         (fromTrans, fromRect) = (reference, reference.Box);
-        (fromPosition, fromRotation, fromScale) = (reference.Position, reference.Angles, reference.LocalScale);
+        (fromPosition, fromRotation, fromScale) = (PlaceOf(reference), reference.Angles, reference.LocalScale);
         fromSize = SizeOf(reference);
     }
 
     protected virtual void SetToValues(SceneObject reference)
     {
         (toTrans, toRect) = (reference, reference.Box);
-        (toPosition, toRotation, toScale) = (reference.Position, reference.Angles, reference.LocalScale);
+        (toPosition, toRotation, toScale) = (PlaceOf(reference), reference.Angles, reference.LocalScale);
         toSize = SizeOf(reference);
     }
 
@@ -73,11 +74,13 @@ public class XTweenTransform : XTweener
         {
             return;
         }
-        valueTrans.Position = Vector3.Lerp(fromPosition, toPosition, share);
+        valueTrans.LocalPosition = Vector3.Lerp(fromPosition, toPosition, share);
         valueTrans.Angles = Vector3.Lerp(fromRotation, toRotation, share);
         valueTrans.LocalScale = Vector3.Lerp(fromScale, toScale, share);
         valueRect?.Size = Vector2.Lerp(fromSize, toSize, share);
     }
+
+    private Vector3 PlaceOf(SceneObject reference) => Object.Parent?.ToLocal(reference.Position) ?? reference.Position;
 
     // A reference in the world lends a screen element no size, so the element keeps its own.
     private Vector2 SizeOf(SceneObject reference) => (reference.Box ?? Object.Box)?.Size ?? Vector2.Zero;
