@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs the system packages that are missing: setup.sh [--tests]. Without apt it names them.
+# Installs the system packages that are missing: setup.sh [--tests | --package]. Without apt it names them.
 # It fails only for those that nothing runs without.
 set -euo pipefail
 
@@ -24,10 +24,18 @@ needs=(
   "font Quicksand|fonts-quicksand|optional"
   "font CJK|fonts-noto-cjk|optional"
 )
-if [ "${1:-}" = --tests ]; then
+if [ "${1:-}" = --tests ] || [ "${1:-}" = --package ]; then
+  # A package carries these fonts, and takes them from here.
   needs+=(
     "font Quicksand|fonts-quicksand|required"
     "font CJK|fonts-noto-cjk|required"
+    "program zip|zip|required"
+  )
+fi
+if [ "${1:-}" = --tests ]; then
+  needs+=(
+    "program import|imagemagick|required"
+    "program unzip|unzip|required"
     "library libGLX_mesa.so.0|libglx-mesa0|required"
     "program Xvfb|xvfb|required"
     "program xauth|xauth|required"

@@ -11,10 +11,11 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly Stack<IDisposable?> parts = [];
 
-    /// <exception cref="StartRefusedException">There is no display, or another copy has the data folder.</exception>
+    /// <exception cref="StartRefusedException">There is no display or no content, or another copy has the data folder.</exception>
     public DesktopGame(Options options)
     {
         NativeHeap.Tune();
+        FindContent();
 
         // Content is read and fonts are found while the window system wakes up.
         GlimoraGame.ReadAhead();
@@ -51,6 +52,18 @@ internal sealed class DesktopGame : IDisposable
         while (parts.TryPop(out var part))
         {
             part?.Dispose();
+        }
+    }
+
+    private static void FindContent()
+    {
+        try
+        {
+            _ = GlimoraGame.Content;
+        }
+        catch (DirectoryNotFoundException lost)
+        {
+            throw new StartRefusedException(lost.Message);
         }
     }
 

@@ -1,7 +1,17 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Glimora.Desktop;
 
-return Options.Run(args, options =>
+if (PackageFiles.Fault(AppContext.BaseDirectory) is { } fault)
+{
+    Console.Error.WriteLine($"Glimora cannot start: {fault}. Unpack the package again.");
+    return 1;
+}
+return Play(args);
+
+// Apart, so that no library of the game is loaded before its files have been looked at.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static int Play(string[] args) => Options.Run(args, options =>
 {
     try
     {

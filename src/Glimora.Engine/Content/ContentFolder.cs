@@ -26,7 +26,10 @@ public sealed class ContentFolder
 
     public TypeCatalog Types { get; }
 
-    /// <summary>The checkout that the running program was built in.</summary>
+    /// <summary>Where a package keeps the baked drawings and sounds, beside the program and its Resources.</summary>
+    public const string PackagedBaked = "Baked";
+
+    /// <summary>The folder that holds Resources: the program's own in a package, else the checkout that built it.</summary>
     public static string ProjectRoot
     {
         get
@@ -40,11 +43,15 @@ public sealed class ContentFolder
         }
     }
 
+    /// <summary>Whether the program was packaged with its content, rather than run where it was built.</summary>
+    public static bool IsPackaged => File.Exists(Path.Combine(AppContext.BaseDirectory, "Resources", "Project.yaml"));
+
     /// <param name="overlay">A folder whose files hold over the game's, for a test's fixtures.</param>
     public static ContentFolder Locate(IReadOnlyList<Assembly> gameAssemblies, string? overlay = null)
     {
         var resources = Path.Combine(ProjectRoot, "Resources");
-        return new ContentFolder(overlay == null ? [resources] : [overlay, resources], Path.Combine(ProjectRoot, "artifacts", "baked"), gameAssemblies);
+        var baked = IsPackaged ? Path.Combine(ProjectRoot, PackagedBaked) : Path.Combine(ProjectRoot, "artifacts", "baked");
+        return new ContentFolder(overlay == null ? [resources] : [overlay, resources], baked, gameAssemblies);
     }
 
     /// <summary>The resource paths of the files with this extension.</summary>

@@ -3,28 +3,40 @@ using SkiaSharp;
 
 namespace Glimora.Engine;
 
-/// <summary>The installed fonts: the game's own family, and for each character that it lacks the system's best match.</summary>
+/// <summary>
+/// The game's fonts: those carried beside the program, else the installed ones. For a character that they lack, the
+/// carried font for the language, then the system's best match.
+/// </summary>
 public static class Fonts
 {
+    /// <summary>The folder beside the program that a package carries its fonts in.</summary>
+    public const string CarriedFolder = "Fonts";
+
     private const string Family = "Quicksand";
     private const int MissesToGiveUpABlock = 4;
 
     private static readonly Dictionary<(int Character, bool Bold, string Language), SKTypeface> Matches = [];
     private static readonly Dictionary<(int Block, SKTypeface Own, string Language), SKTypeface> BlockMatches = [];
     private static readonly Dictionary<int, int> MissesByBlock = [];
-    private static readonly Dictionary<SKTypeface, SKFont> Sized = [];
+    private static readonly Dictionary<(SKTypeface, bool Embolden), SKFont> Sized = [];
+    private static readonly Lazy<IReadOnlyList<SKTypeface>> Carried = new(() => Load(Path.Combine(AppContext.BaseDirectory, CarriedFolder)));
     private static readonly Lazy<SKTypeface> Medium = new(OwnMedium);
     private static readonly Lazy<SKTypeface> Bold = new(() => Own(SKFontStyleWeight.Bold));
 
     public static bool HasOwnFamily => Bold.Value.FamilyName.StartsWith(Family, StringComparison.Ordinal);
 
-    /// <summary>Whether any installed font has this character.</summary>
-    public static bool CanShow(int character) => SKFontManager.Default.MatchCharacter(character) != null;
+    /// <summary>Whether a carried or an installed font has this character.</summary>
+    /// <remarks>Any thread may ask.</remarks>
+    public static bool CanShow(int character) =>
+        Carried.Value.Any(typeface => HasGlyph(typeface, character)) || SKFontManager.Default.MatchCharacter(character) != null;
 
     /// <summary>A shared font, valid until the next call.</summary>
     internal static SKFont For(int character, bool bold, float size)
     {
-        var font = Of(TypefaceFor(character, bold));
+        var typeface = TypefaceFor(character, bold);
+
+        // Only one weight of the Chinese and Korean font is carried, so its bold is made up.
+        var font = Of(typeface, bold && typeface.FontWeight < (int)SKFontStyleWeight.SemiBold);
         font.Size = size;
         return font;
     }
@@ -39,11 +51,43 @@ public static class Fonts
         return typeface;
     }
 
-    private static SKFont Of(SKTypeface typeface)
+    /// <summary>Every face of every font file in the folder, in the order of the files' names and then of the faces in each.</summary>
+    internal static IReadOnlyList<SKTypeface> Load(string folder)
     {
-        if (!Sized.TryGetValue(typeface, out var font))
+        if (!Directory.Exists(folder))
         {
-            Sized[typeface] = font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            return [];
+        }
+        List<SKTypeface> faces = [];
+        foreach (var file in Directory.EnumerateFiles(folder).Where(IsFontFile).Order(StringComparer.Ordinal))
+        {
+            for (var index = 0; SKTypeface.FromFile(file, index) is { } face; index++)
+            {
+                faces.Add(face);
+            }
+        }
+        return faces;
+    }
+
+    /// <summary>Of the carried faces that have this character, the one made for the language, else the first.</summary>
+    internal static SKTypeface? CarriedFor(IReadOnlyList<SKTypeface> carried, int character, string language)
+    {
+        // The faces of one collection differ in the shapes that each country gives the same Han character.
+        var region = language switch
+        {
+            "Korean" => " KR",
+            "ChineseTraditional" => " TC",
+            _ => " SC",
+        };
+        var having = carried.Where(typeface => Of(typeface, embolden: false).ContainsGlyph(character)).ToList();
+        return having.FirstOrDefault(typeface => typeface.FamilyName.EndsWith(region, StringComparison.Ordinal)) ?? having.FirstOrDefault();
+    }
+
+    private static SKFont Of(SKTypeface typeface, bool embolden)
+    {
+        if (!Sized.TryGetValue((typeface, embolden), out var font))
+        {
+            Sized[(typeface, embolden)] = font = new SKFont(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Embolden = embolden };
         }
         return font;
     }
@@ -52,9 +96,13 @@ public static class Fonts
     private static SKTypeface Match(int character, SKTypeface own)
     {
         var category = CharUnicodeInfo.GetUnicodeCategory(character);
-        if (Of(own).ContainsGlyph(character) || category is UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse)
+        if (Of(own, embolden: false).ContainsGlyph(character) || category is UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse)
         {
             return own;
+        }
+        if (CarriedFor(Carried.Value, character, Host.Language) is { } carried)
+        {
+            return carried;
         }
         if (category != UnicodeCategory.OtherLetter)
         {
@@ -63,7 +111,7 @@ public static class Fonts
 
         // Han and Hangul: the font that had a neighbour nearly always has this one too.
         var block = (character >> 8, own, Host.Language);
-        if (!BlockMatches.TryGetValue(block, out var typeface) || !Of(typeface).ContainsGlyph(character))
+        if (!BlockMatches.TryGetValue(block, out var typeface) || !Of(typeface, embolden: false).ContainsGlyph(character))
         {
             BlockMatches[block] = typeface = AskSystem(character, own);
         }
@@ -86,7 +134,20 @@ public static class Fonts
     }
 
     /// <summary>Debian's package lists this weight as a family of its own, and the regular one is too thin for small text.</summary>
-    private static SKTypeface OwnMedium() => SKFontManager.Default.MatchFamily($"{Family} Medium") ?? Own(SKFontStyleWeight.Medium);
+    private static SKTypeface OwnMedium() =>
+        Carried.Value.FirstOrDefault(typeface => typeface.FamilyName == $"{Family} Medium")
+        ?? SKFontManager.Default.MatchFamily($"{Family} Medium")
+        ?? Own(SKFontStyleWeight.Medium);
 
-    private static SKTypeface Own(SKFontStyleWeight weight) => SKTypeface.FromFamilyName(Family, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static SKTypeface Own(SKFontStyleWeight weight) =>
+        Carried.Value.Where(typeface => typeface.FamilyName == Family).MinBy(typeface => Math.Abs(typeface.FontWeight - (int)weight))
+        ?? SKTypeface.FromFamilyName(Family, weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+
+    private static bool HasGlyph(SKTypeface typeface, int character)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(character);
+    }
+
+    private static bool IsFontFile(string file) => Path.GetExtension(file).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc";
 }
