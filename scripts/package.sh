@@ -54,5 +54,6 @@ for rid in "${rids[@]}"; do
     *) tar -C "$stage" -czf "$archive.tar.gz" Glimora && archive=$archive.tar.gz ;;
   esac
   rm -rf "$stage"
-  echo "$archive ($(du -m "$archive" | cut -f 1) MB)"
+  echo "$archive ($(du -m "$archive" | cut -f 1) MB)" >&2
+  echo "$archive"
 done

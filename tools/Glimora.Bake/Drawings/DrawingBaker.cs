@@ -51,7 +51,14 @@ internal static class DrawingBaker
         {
             File.Delete(orphan);
         }
-        File.WriteAllText(Path.Combine(baked, DrawingIndex.AliasFile), JsonSerializer.Serialize(aliases, DrawingJson.Default.SortedDictionaryStringString));
+
+        // Games and tests may be reading it while a package is built: a file rewritten to the same text can be read half-written.
+        var aliasFile = Path.Combine(baked, DrawingIndex.AliasFile);
+        var aliasText = JsonSerializer.Serialize(aliases, DrawingJson.Default.SortedDictionaryStringString);
+        if (!File.Exists(aliasFile) || File.ReadAllText(aliasFile) != aliasText)
+        {
+            File.WriteAllText(aliasFile, aliasText);
+        }
         return errors;
     }
 
