@@ -1,0 +1,158 @@
+#!/usr/bin/env bash
+# Builds the Linux and the Windows package and checks them as players get them: check-package.sh [ARCHIVE...].
+# A Linux package is unpacked outside the checkout into a folder whose path has spaces and non-ASCII letters, and started
+# with neither the SDK nor any installed font, on an X server of its own. It has to draw the same first screen as the game
+# built here, quit cleanly, and name the file that is missing from a damaged copy. A Windows package is looked into.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+root=$PWD
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+# The first screens of the package and of the game built here stay for a look.
+pictures=$root/artifacts/package-check
+rm -rf "$pictures"
+mkdir -p "$pictures"
+
+fail() {
+  echo "package: $*" >&2
+  exit 1
+}
+
+# Leaves the screen in PICTURE once it looks like TARGET, or else once it has stood still for three seconds.
+shoot() {
+  local display=$1 picture=$2 target=${3:-} previous=$work/previous.png still=0
+  for _ in $(seq 40); do
+    sleep 1
+    DISPLAY=$display import -window root "$picture"
+    if [ -n "$target" ]; then
+      [ "$(differing "$target" "$picture")" -ge "$most_differing" ] || return 0
+    elif [ -f "$previous" ] && [ "$(differing "$previous" "$picture")" = 0 ]; then
+      [ $((++still)) -lt 3 ] || return 0
+    else
+      still=0
+    fi
+    cp "$picture" "$previous"
+  done
+}
+
+# How many pixels of two pictures differ by more than a shade.
+differing() {
+  local count
+  count=$(compare -metric AE -fuzz 2% "$1" "$2" null: 2>&1) || true
+  if [[ $count =~ ^[0-9.e+]+$ ]]; then
+    awk -v count="$count" 'BEGIN { printf "%d\n", count }'
+  else
+    echo 999999999
+  fi
+}
+# Where an animation was caught a frame apart.
+most_differing=2000
+
+# Plays until the screen is shot, then ends the game as the system does: play DISPLAY PICTURE TARGET DATA PROGRAM...
+play() {
+  local display=$1 picture=$2 target=$3 data=$4 status=0
+  shift 4
+  mkdir -p "$data"
+  DISPLAY=$display SDL_AUDIO_DRIVER=none "$@" --data-dir "$data" --screen 540x960 --language English >"$data/output.txt" 2>&1 &
+  local game=$!
+  for _ in $(seq 120); do
+    grep -qs "first frame" "$data/log.txt" || ! kill -0 $game 2>/dev/null || { sleep 0.5; continue; }
+    break
+  done
+  grep -qs "first frame" "$data/log.txt" && shoot "$display" "$picture" "$target"
+  kill -TERM $game 2>/dev/null || true
+  wait $game || status=$?
+  echo $status >"$data/status.txt"
+}
+
+# The package alone, as on a player's machine: the SDK's folder and the system's fonts are hidden from it.
+alone() {
+  local place=$1 picture=$2 target=$3 data=$4
+  local sdk
+  sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")
+  echo '<fontconfig/>' >"$work/no-fonts.conf"
+  export -f play shoot differing
+  export work most_differing
+  unshare -m bash -c '
+    set -euo pipefail
+    mount -t tmpfs none "$1"
+    ! dotnet --version >/dev/null 2>&1 || { echo "the SDK is still there" >&2; exit 1; }
+    Xvfb -displayfd 3 -nolisten tcp -screen 0 800x1000x24 3>"$work/display" >/dev/null 2>&1 &
+    server=$!
+    while [ ! -s "$work/display" ]; do sleep 0.1; done
+    FONTCONFIG_FILE=$work/no-fonts.conf play ":$(cat "$work/display")" "$2" "$3" "$4" "$5/Glimora/Glimora"
+    kill $server' _ "$sdk" "$picture" "$target" "$data" "$place"
+}
+
+# The game built in this checkout, for the picture to compare with.
+at_home() {
+  local picture=$1 data=$2
+  Xvfb -displayfd 3 -nolisten tcp -screen 0 800x1000x24 3>"$work/home-display" >/dev/null 2>&1 &
+  local server=$!
+  while [ ! -s "$work/home-display" ]; do sleep 0.1; done
+  play ":$(cat "$work/home-display")" "$picture" "" "$data" dotnet "$root/artifacts/bin/Glimora.Desktop/release/Glimora.dll"
+  kill $server
+}
+
+check_linux() {
+  local archive=$1 place="$work/Spiele für alle 游戏" data="$work/Daten 数据"
+  mkdir -p "$place"
+  tar -C "$place" -xzf "$archive"
+  [ -x "$place/Glimora/Glimora" ] || fail "$archive has no Glimora/Glimora"
+
+  local home=""
+  if [ -f artifacts/bin/Glimora.Desktop/release/Glimora.dll ]; then
+    home=$pictures/home.png
+    at_home "$home" "$work/home data"
+  fi
+  alone "$place" "$pictures/package.png" "$home" "$data"
+  grep -qs "first frame" "$data/log.txt" || fail "$archive did not draw its first screen: $(tail -n 5 "$data/output.txt")"
+  [ "$(cat "$data/status.txt")" = 0 ] || fail "$archive did not quit cleanly: $(tail -n 5 "$data/output.txt")"
+  ! grep -E "Fault|font" "$data/log.txt" || fail "$archive lacks its fonts, or failed as it ran"
+  [ "$(identify -format %k "$pictures/package.png")" -gt 1000 ] || fail "$archive drew a blank screen"
+  if [ -n "$home" ]; then
+    local differ
+    differ=$(differing "$home" "$pictures/package.png")
+    [ "$differ" -lt "$most_differing" ] || fail "$archive drew another first screen than the game built here: $differ pixels differ"
+  fi
+
+  # A damaged copy names the file, before any library of it has been loaded.
+  rm "$place/Glimora/libSkiaSharp.so"
+  local output
+  if output=$("$place/Glimora/Glimora" --data-dir "$data" 2>&1); then
+    fail "$archive started without libSkiaSharp.so"
+  fi
+  [ "$output" = "Glimora cannot start: libSkiaSharp.so is missing. Unpack the package again." ] || fail "a damaged $archive said: $output"
+  rm -rf "$place" "$data"
+  echo "ok      $(basename "$archive"): alone, it drew the same first screen and quit cleanly; damaged, it named the file"
+}
+
+check_windows() {
+  local archive=$1 entries
+  entries=$(unzip -Z1 "$archive")
+  for file in Glimora.exe Glimora.dll coreclr.dll hostfxr.dll SDL3.dll libSkiaSharp.dll e_sqlite3.dll files.txt \
+    Resources/Project.yaml Baked/aliases.json Fonts/Quicksand-Medium.ttf Fonts/Quicksand-Bold.ttf Fonts/NotoSansCJK-Regular.ttc \
+    Fonts/fonts-quicksand-copyright.txt Fonts/fonts-noto-cjk-copyright.txt; do
+    grep -qxF "Glimora/$file" <<<"$entries" || fail "$archive has no Glimora/$file"
+  done
+  local listed
+  listed=$(unzip -p "$archive" Glimora/files.txt | cut -d ' ' -f 2- | sed 's|^|Glimora/|')
+  local missing
+  missing=$(comm -23 <(LC_ALL=C sort <<<"$listed") <(LC_ALL=C sort <<<"$entries") | head -n 1)
+  [ -z "$missing" ] || fail "$archive lacks $missing, which its list names"
+  [ "$(unzip -p "$archive" Glimora/Glimora.exe | head -c 2)" = MZ ] || fail "$archive's Glimora.exe is no Windows program"
+  echo "ok      $(basename "$archive"): it holds the program, its native libraries, the content and the fonts"
+}
+
+archives=("$@")
+if [ ${#archives[@]} = 0 ]; then
+  mapfile -t archives < <(scripts/package.sh linux-x64 win-x64)
+fi
+for archive in "${archives[@]}"; do
+  case $archive in
+    *.tar.gz) check_linux "$(realpath "$archive")" ;;
+    *.zip) check_windows "$(realpath "$archive")" ;;
+    *) fail "$archive is no package" ;;
+  esac
+done
+echo "${#archives[@]} passed, 0 failed"
