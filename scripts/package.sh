@@ -30,9 +30,8 @@ for rid in "${rids[@]}"; do
   game=$stage/Glimora
   rm -rf "$stage"
 
-  # A RID of its own gives the build folders of its own (Directory.Build.props), so the normal build keeps its files.
-  dotnet publish src/Glimora.Desktop -c Release -r "$rid" --self-contained -o "$game" -p:ContinuousIntegrationBuild=true \
-    -v quiet --nologo -clp:NoSummary
+  # A runtime given has build folders of its own (Directory.Build.props), so the normal build keeps its files.
+  dotnet publish src/Glimora.Desktop -c Release -r "$rid" --self-contained -o "$game" -v quiet --nologo -clp:NoSummary
 
   # Skia's native debug symbols are several times the size of the library.
   find "$game" -maxdepth 1 -name '*.pdb' ! -name 'Glimora*' -delete

@@ -13,6 +13,7 @@ limit=${GLIMORA_CHECK_TIMEOUT:-900}
 # A check reports what it ran: dotnet test's summary, or a line "THING ok" (a time may follow) for each thing that
 # passed and "THING FAILED: why" for each that failed. A check that reports nothing has failed, whatever its exit code.
 checks() {
+  echo "package: scripts/check-package.sh"
   $playtest checks | while read -r run; do
     echo "playtest $run: $playtest $run"
   done
