@@ -14,7 +14,7 @@ namespace Glimora.Bake.Drawings;
 internal static class DrawingBaker
 {
     /// <summary>Raise this when the same source should bake differently.</summary>
-    private const string Revision = "3";
+    private const string Revision = "4";
 
     private const float OutlineStep = 12;
 

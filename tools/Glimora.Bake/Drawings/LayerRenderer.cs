@@ -20,7 +20,9 @@ internal sealed class LayerRenderer : IDisposable
     public static byte[] EncodePng(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1));
+        // Sub is the quickest filter to undo. Compressing at 6 instead of 1 makes the drawings a fifth smaller, which is what a
+        // package is mostly made of; it takes the bake three times as long and the game no longer to decode.
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 6));
         return png!.ToArray();
     }
 
