@@ -30,6 +30,22 @@ public sealed partial class ProgramTests : IDisposable
         Assert.DoesNotContain("Exception", output);
     }
 
+    [Fact]
+    public void AProgramAwayFromItsContentSaysWhy()
+    {
+        var away = Directory.CreateDirectory(Path.Combine(folder, "away")).FullName;
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll"))
+        {
+            File.Copy(file, Path.Combine(away, Path.GetFileName(file)));
+        }
+        File.Copy(Path.ChangeExtension(typeof(Options).Assembly.Location, ".runtimeconfig.json"), Path.Combine(away, "Glimora.runtimeconfig.json"));
+
+        var (code, output) = Ending(Start(program: Path.Combine(away, "Glimora.dll")));
+        Assert.Equal(1, code);
+        Assert.Contains("cannot start: there is no Resources folder", output);
+        Assert.DoesNotContain("Exception", output);
+    }
+
     [Theory]
     [InlineData("", "drawn with GL")]
     [InlineData("", "playing without sound")]
@@ -123,9 +139,9 @@ public sealed partial class ProgramTests : IDisposable
 
     private Process Start(string arguments, string variable) => Start(arguments, [variable]);
 
-    private Process Start(string arguments = "", string[]? variables = null, string? dataFolder = null)
+    private Process Start(string arguments = "", string[]? variables = null, string? dataFolder = null, string? program = null)
     {
-        var command = new ProcessStartInfo("dotnet", $"\"{typeof(Options).Assembly.Location}\" --data-dir \"{dataFolder ?? folder}\" {arguments}")
+        var command = new ProcessStartInfo("dotnet", $"\"{program ?? typeof(Options).Assembly.Location}\" --data-dir \"{dataFolder ?? folder}\" {arguments}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
