@@ -24,6 +24,9 @@ for font in "${fonts[@]}"; do
   [ -f "${font#*|}" ] || { echo "A font of the Debian package ${font%%|*} is missing." >&2; exit 1; }
 done
 
+# The game's libraries and the baked content are those of the normal build, which the packages share.
+scripts/build.sh src/Glimora.Desktop
+
 for rid in "${rids[@]}"; do
   echo "Packaging Glimora $version for $rid" >&2
   stage=$packages/$rid
