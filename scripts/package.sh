@@ -25,7 +25,7 @@ for font in "${fonts[@]}"; do
 done
 
 # The game's libraries and the baked content are those of the normal build, which the packages share.
-scripts/build.sh src/Glimora.Desktop
+scripts/build.sh src/Glimora.Desktop >&2
 
 for rid in "${rids[@]}"; do
   echo "Packaging Glimora $version for $rid" >&2
@@ -34,7 +34,7 @@ for rid in "${rids[@]}"; do
   rm -rf "$stage"
 
   # A runtime given has build folders of its own (Directory.Build.props), so the normal build keeps its files.
-  dotnet publish src/Glimora.Desktop -c Release -r "$rid" --self-contained -o "$game" -v quiet --nologo -clp:NoSummary
+  dotnet publish src/Glimora.Desktop -c Release -r "$rid" --self-contained -o "$game" -v quiet --nologo -clp:NoSummary >&2
 
   # Skia's native debug symbols are several times the size of the library.
   find "$game" -maxdepth 1 -name '*.pdb' ! -name 'Glimora*' -delete
