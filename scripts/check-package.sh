@@ -7,7 +7,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
 work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+server=
+trap '[ -z "$server" ] || kill $server; rm -rf "$work"' EXIT
 # The first screens of the package and of the game built here stay for a look.
 pictures=$root/artifacts/package-check
 rm -rf "$pictures"
@@ -61,6 +62,12 @@ play() {
   done
   grep -qs "first frame" "$data/log.txt" && shoot "$display" "$picture" "$target"
   kill -TERM $game 2>/dev/null || true
+  # One that does not quit is killed, and so fails.
+  for _ in $(seq 60); do
+    kill -0 $game 2>/dev/null || break
+    sleep 0.5
+  done
+  kill -KILL $game 2>/dev/null || true
   wait $game || status=$?
   echo $status >"$data/status.txt"
 }
@@ -78,20 +85,20 @@ alone() {
     mount -t tmpfs none "$1"
     ! dotnet --version >/dev/null 2>&1 || { echo "the SDK is still there" >&2; exit 1; }
     Xvfb -displayfd 3 -nolisten tcp -screen 0 800x1000x24 3>"$work/display" >/dev/null 2>&1 &
-    server=$!
+    trap "kill $!" EXIT
     while [ ! -s "$work/display" ]; do sleep 0.1; done
-    FONTCONFIG_FILE=$work/no-fonts.conf play ":$(cat "$work/display")" "$2" "$3" "$4" "$5/Glimora/Glimora"
-    kill $server' _ "$sdk" "$picture" "$target" "$data" "$place"
+    FONTCONFIG_FILE=$work/no-fonts.conf play ":$(cat "$work/display")" "$2" "$3" "$4" "$5/Glimora/Glimora"' _ "$sdk" "$picture" "$target" "$data" "$place"
 }
 
 # The game built in this checkout, for the picture to compare with.
 at_home() {
   local picture=$1 data=$2
   Xvfb -displayfd 3 -nolisten tcp -screen 0 800x1000x24 3>"$work/home-display" >/dev/null 2>&1 &
-  local server=$!
+  server=$!
   while [ ! -s "$work/home-display" ]; do sleep 0.1; done
   play ":$(cat "$work/home-display")" "$picture" "" "$data" dotnet "$root/artifacts/bin/Glimora.Desktop/release/Glimora.dll"
   kill $server
+  server=
 }
 
 check_linux() {
