@@ -14,8 +14,9 @@ pictures=$root/artifacts/package-check
 rm -rf "$pictures"
 mkdir -p "$pictures"
 
+# Reports the archive in hand as failed, and why, in the form that test.sh counts.
 fail() {
-  echo "package: $*" >&2
+  echo "$(basename "$archive") FAILED: $*"
   exit 1
 }
 
@@ -105,7 +106,7 @@ check_linux() {
   local archive=$1 place="$work/Spiele für alle 游戏" data="$work/Daten 数据"
   mkdir -p "$place"
   tar -C "$place" -xzf "$archive"
-  [ -x "$place/Glimora/Glimora" ] || fail "$archive has no Glimora/Glimora"
+  [ -x "$place/Glimora/Glimora" ] || fail "it has no Glimora/Glimora"
 
   local home=""
   if [ -f artifacts/bin/Glimora.Desktop/release/Glimora.dll ]; then
@@ -113,25 +114,26 @@ check_linux() {
     at_home "$home" "$work/home data"
   fi
   alone "$place" "$pictures/package.png" "$home" "$data"
-  grep -qs "first frame" "$data/log.txt" || fail "$archive did not draw its first screen: $(tail -n 5 "$data/output.txt")"
-  [ "$(cat "$data/status.txt")" = 0 ] || fail "$archive did not quit cleanly: $(tail -n 5 "$data/output.txt")"
-  ! grep -E "Fault|font" "$data/log.txt" || fail "$archive lacks its fonts, or failed as it ran"
-  [ "$(identify -format %k "$pictures/package.png")" -gt 1000 ] || fail "$archive drew a blank screen"
+  grep -qs "first frame" "$data/log.txt" || fail "it did not draw its first screen: $(tail -n 5 "$data/output.txt")"
+  [ "$(cat "$data/status.txt")" = 0 ] || fail "it did not quit cleanly: $(tail -n 5 "$data/output.txt")"
+  ! grep -E "Fault|font" "$data/log.txt" || fail "it lacks its fonts, or failed as it ran"
+  [ "$(identify -format %k "$pictures/package.png")" -gt 1000 ] || fail "it drew a blank screen"
   if [ -n "$home" ]; then
     local differ
     differ=$(differing "$home" "$pictures/package.png")
-    [ "$differ" -lt "$most_differing" ] || fail "$archive drew another first screen than the game built here: $differ pixels differ"
+    [ "$differ" -lt "$most_differing" ] || fail "it drew another first screen than the game built here: $differ pixels differ"
   fi
 
   # A damaged copy names the file, before any library of it has been loaded.
   rm "$place/Glimora/libSkiaSharp.so"
   local output
   if output=$("$place/Glimora/Glimora" --data-dir "$data" 2>&1); then
-    fail "$archive started without libSkiaSharp.so"
+    fail "it started without libSkiaSharp.so"
   fi
-  [ "$output" = "Glimora cannot start: libSkiaSharp.so is missing. Unpack the package again." ] || fail "a damaged $archive said: $output"
+  [ "$output" = "Glimora cannot start: libSkiaSharp.so is missing. Unpack the package again." ] || fail "damaged, it said: $output"
   rm -rf "$place" "$data"
-  echo "ok      $(basename "$archive"): alone, it drew the same first screen and quit cleanly; damaged, it named the file"
+  echo "  alone, it drew the first screen of the game built here and quit cleanly; damaged, it named the file"
+  echo "$(basename "$archive") ok"
 }
 
 check_windows() {
@@ -140,26 +142,30 @@ check_windows() {
   for file in Glimora.exe Glimora.dll coreclr.dll hostfxr.dll SDL3.dll libSkiaSharp.dll e_sqlite3.dll files.txt \
     Resources/Project.yaml Baked/aliases.json Fonts/Quicksand-Medium.ttf Fonts/Quicksand-Bold.ttf Fonts/NotoSansCJK-Regular.ttc \
     Fonts/fonts-quicksand-copyright.txt Fonts/fonts-noto-cjk-copyright.txt; do
-    grep -qxF "Glimora/$file" <<<"$entries" || fail "$archive has no Glimora/$file"
+    grep -qxF "Glimora/$file" <<<"$entries" || fail "it has no Glimora/$file"
   done
   local listed
   listed=$(unzip -p "$archive" Glimora/files.txt | cut -d ' ' -f 2- | sed 's|^|Glimora/|')
   local missing
   missing=$(comm -23 <(LC_ALL=C sort <<<"$listed") <(LC_ALL=C sort <<<"$entries") | head -n 1)
-  [ -z "$missing" ] || fail "$archive lacks $missing, which its list names"
-  [ "$(unzip -p "$archive" Glimora/Glimora.exe | head -c 2)" = MZ ] || fail "$archive's Glimora.exe is no Windows program"
-  echo "ok      $(basename "$archive"): it holds the program, its native libraries, the content and the fonts"
+  [ -z "$missing" ] || fail "it lacks $missing, which its list names"
+  [ "$(unzip -p "$archive" Glimora/Glimora.exe | head -c 2)" = MZ ] || fail "its Glimora.exe is no Windows program"
+  echo "  it holds the program, its native libraries, the content and the fonts"
+  echo "$(basename "$archive") ok"
 }
 
 archives=("$@")
 if [ ${#archives[@]} = 0 ]; then
-  mapfile -t archives < <(scripts/package.sh linux-x64 win-x64)
+  if ! scripts/package.sh linux-x64 win-x64 >"$work/made"; then
+    echo "packaging FAILED: package.sh did not make both packages"
+    exit 1
+  fi
+  mapfile -t archives <"$work/made"
 fi
 for archive in "${archives[@]}"; do
   case $archive in
     *.tar.gz) check_linux "$(realpath "$archive")" ;;
     *.zip) check_windows "$(realpath "$archive")" ;;
-    *) fail "$archive is no package" ;;
+    *) fail "it is no package" ;;
   esac
 done
-echo "${#archives[@]} passed, 0 failed"
