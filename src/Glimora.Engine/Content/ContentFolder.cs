@@ -7,6 +7,9 @@ namespace Glimora.Engine;
 /// <summary>The content on disk, and everything read from it that never changes. It outlives worlds, and any thread may use it.</summary>
 public sealed class ContentFolder
 {
+    /// <summary>Where a package keeps the baked drawings and sounds, beside the program and its Resources.</summary>
+    private const string PackagedBaked = "Baked";
+
     private readonly IReadOnlyList<string> sources;
     private readonly string baked;
     private readonly ConcurrentDictionary<string, Node?> documents = [];
@@ -26,9 +29,6 @@ public sealed class ContentFolder
 
     public TypeCatalog Types { get; }
 
-    /// <summary>Where a package keeps the baked drawings and sounds, beside the program and its Resources.</summary>
-    public const string PackagedBaked = "Baked";
-
     /// <summary>The folder that holds Resources: the program's own in a package, else the checkout that built it.</summary>
     public static string ProjectRoot
     {
@@ -44,7 +44,7 @@ public sealed class ContentFolder
     }
 
     /// <summary>Whether the program was packaged with its content, rather than run where it was built.</summary>
-    public static bool IsPackaged => File.Exists(Path.Combine(AppContext.BaseDirectory, "Resources", "Project.yaml"));
+    private static bool IsPackaged => File.Exists(Path.Combine(AppContext.BaseDirectory, "Resources", "Project.yaml"));
 
     /// <param name="overlay">A folder whose files hold over the game's, for a test's fixtures.</param>
     public static ContentFolder Locate(IReadOnlyList<Assembly> gameAssemblies, string? overlay = null)

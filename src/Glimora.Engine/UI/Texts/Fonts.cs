@@ -10,8 +10,7 @@ namespace Glimora.Engine;
 public static class Fonts
 {
     /// <summary>The folder beside the program that a package carries its fonts in.</summary>
-    public const string CarriedFolder = "Fonts";
-
+    private const string CarriedFolder = "Fonts";
     private const string Family = "Quicksand";
     private const int MissesToGiveUpABlock = 4;
 
@@ -52,7 +51,7 @@ public static class Fonts
     }
 
     /// <summary>Every face of every font file in the folder, in the order of the files' names and then of the faces in each.</summary>
-    internal static IReadOnlyList<SKTypeface> Load(string folder)
+    private static IReadOnlyList<SKTypeface> Load(string folder)
     {
         if (!Directory.Exists(folder))
         {
@@ -70,17 +69,10 @@ public static class Fonts
     }
 
     /// <summary>Of the carried faces that have this character, the one made for the language, else the first.</summary>
-    internal static SKTypeface? CarriedFor(IReadOnlyList<SKTypeface> carried, int character, string language)
+    private static SKTypeface? CarriedFor(int character)
     {
-        // The faces of one collection differ in the shapes that each country gives the same Han character.
-        var region = language switch
-        {
-            "Korean" => " KR",
-            "ChineseTraditional" => " TC",
-            _ => " SC",
-        };
-        var having = carried.Where(typeface => Of(typeface, embolden: false).ContainsGlyph(character)).ToList();
-        return having.FirstOrDefault(typeface => typeface.FamilyName.EndsWith(region, StringComparison.Ordinal)) ?? having.FirstOrDefault();
+        var having = Carried.Value.Where(typeface => Of(typeface, embolden: false).ContainsGlyph(character)).ToList();
+        return having.FirstOrDefault(typeface => typeface.FamilyName.EndsWith(Writing.Face, StringComparison.Ordinal)) ?? having.FirstOrDefault();
     }
 
     private static SKFont Of(SKTypeface typeface, bool embolden)
@@ -100,7 +92,7 @@ public static class Fonts
         {
             return own;
         }
-        if (CarriedFor(Carried.Value, character, Host.Language) is { } carried)
+        if (CarriedFor(character) is { } carried)
         {
             return carried;
         }
@@ -118,17 +110,21 @@ public static class Fonts
         return typeface;
     }
 
+    /// <summary>
+    /// The same Han character is drawn differently from country to country: the language's tag picks the system's font, and the
+    /// end of a family's name the face of a carried collection.
+    /// </summary>
+    private static (string Tag, string Face) Writing => Host.Language switch
+    {
+        "Korean" => ("ko", " KR"),
+        "ChineseTraditional" => ("zh-tw", " TC"),
+        _ => ("zh-cn", " SC"),
+    };
+
     private static SKTypeface AskSystem(int character, SKTypeface own)
     {
-        // The same Han character is drawn differently from country to country.
-        var language = Host.Language switch
-        {
-            "Korean" => "ko",
-            "ChineseTraditional" => "zh-tw",
-            _ => "zh-cn",
-        };
         var misses = MissesByBlock.GetValueOrDefault(character >> 7);
-        var found = misses < MissesToGiveUpABlock ? SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [language], character) : null;
+        var found = misses < MissesToGiveUpABlock ? SKFontManager.Default.MatchCharacter("sans-serif", own.FontStyle, [Writing.Tag], character) : null;
         MissesByBlock[character >> 7] = misses + (found == null ? 1 : 0);
         return found ?? own;
     }
