@@ -33,4 +33,26 @@ public sealed class EyesTests : LadderTest
         Player.Step();
         Assert.Equal(Vector3.Zero, eyeBall.Object.LocalPosition);
     }
+
+    [Theory]
+    [InlineData(1, 50)]
+    [InlineData(0.5f, 25)]
+    public void A_marker_turns_a_degree_every_physics_step_and_again_each_time_it_is_shown(float timeScale, float degrees)
+    {
+        var marker = Given("VirtualBox:");
+        Clock.TimeScale = timeScale;
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            var from = marker.Angle;
+            Player.Wait(1);
+            Assert.Equal(degrees, marker.Angle - from, tolerance: 1);
+
+            marker.Hide();
+            var hiddenAt = marker.Angle;
+            Player.Wait(1);
+            Assert.Equal(hiddenAt, marker.Angle);
+            marker.Show();
+        }
+    }
 }
