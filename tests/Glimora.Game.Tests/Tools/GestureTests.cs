@@ -48,20 +48,24 @@ public sealed class GestureTests : ToolTest
     }
 
     [Fact]
-    public void LinerMarkerTurnsAsEveryMarkerDoes()
+    public void LinerMarkerIsARingRoundTheLinerThatTurnsAsEveryMarkerDoes()
     {
         StartLevel(ToolMode.Eyeliner);
-        var liner = Take<FacialMask>(0).virtualBox!;
+        var liner = Take<FacialMask>(0);
+        var marker = liner.virtualBox!;
 
         // It rings the crease, which the ladder shows by the time a face has liner; this first level has none yet.
-        liner.Parent!.Show();
-        var round = Given("{ extends: Prefab/Tool/Parts/Marker, active: true }");
-        var (linerFrom, roundFrom) = (liner.Angle, round.Angle);
-
+        marker.Parent!.Show();
+        var bare = Given("VirtualBox:");
+        var (linerFrom, bareFrom) = (marker.Angle, bare.Angle);
         Player.Wait(1);
+        Assert.Equal(bare.Angle - bareFrom, (marker.Angle - linerFrom + 360) % 360, tolerance: 0.01f);
 
-        Assert.Equal(50, round.Angle - roundFrom, tolerance: 1);
-        Assert.Equal(round.Angle - roundFrom, (liner.Angle - linerFrom + 360) % 360, tolerance: 0.01f);
+        // Round, so that turning does not sweep it off the liner, and wide enough for the liner from its corner to its wing.
+        var band = liner.Book!.Need<SpriteRenderer>().Bounds;
+        var centre = marker.Position.XY();
+        Assert.InRange(Vector2.Distance(centre, band.Centre), 0, 0.15f);
+        Assert.InRange(RadiusOf(marker), band.Width * 0.4f, band.Width * 0.6f);
     }
 
     [Fact]

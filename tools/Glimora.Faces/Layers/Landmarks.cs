@@ -19,8 +19,8 @@ internal static class Landmarks
     private static void AddMarkers(Sheet sheet, Character face)
     {
         sheet.AddPair(Marker("EyeMarker", face.Eye.Bounds.Centre, face.Eye.Bounds.Width * 0.68f));
-        // The liner is a thin band, and a ring around the whole eye asks for twice the scribbling that it needs.
-        sheet.AddPair(Marker("LinerMarker", face.Eye.Bounds.Grown(8, 26, 60, 10)));
+        // The liner runs along the upper lid and out to its wing. Its marker turns, so the template rings the middle of that.
+        sheet.PointPair("LinerMarker", face.Eye.UpperLid(Lid.Full).Bounds().Grown(0, 0, 40, 0).Centre);
         sheet.AddPair(Marker("BrowMarker", face.Brow.Centre, face.Brow.Spine.Bounds().Width * 0.6f));
         // A spark, because the brow already has a ring.
         var strays = face.Brow.StrayLine[0.5f] - new Vector2(0, 12);
