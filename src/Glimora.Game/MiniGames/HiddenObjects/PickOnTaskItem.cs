@@ -6,8 +6,6 @@ public sealed class PickOnTaskItem : Component
     private const float PulseScale = 1.2f;
     private const float HalfPulse = 0.5f;
 
-    private static readonly Color Green = new(0.42f, 0.95f, 0.74f);
-
     public Image icon = null!;
 
     /// <summary>Its thing has been found.</summary>
@@ -21,7 +19,8 @@ public sealed class PickOnTaskItem : Component
         icon.Sprite = sprite;
     }
 
+    /// <summary>Pulses, and then the template's colour tween turns the slot green.</summary>
     public void CompleteTask() => Object.ScaleTo(new Vector3(PulseScale), HalfPulse)
         .Then(Object.ScaleTo(Vector3.One, HalfPulse))
-        .WhenDone(() => Object.Need<Image>().Color = Green);
+        .WhenDone(() => Object.Need<XTweenColor>().SetActive(true));
 }
