@@ -14,6 +14,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
     private LocalServer? ownServer;
     private int starts;
     private int shots;
+    private bool disposed;
 
     public PlayOptions Options => options;
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("glimora-").FullName;
@@ -38,7 +39,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         }
     }
 
-    /// <summary>Writes the save that the next start will find.</summary>
+    /// <summary>Writes the save that the next start will find. Only before the game starts: a game that has run keeps its own save.</summary>
     public void Prepare(Action<PreferenceStore> write)
     {
         StartEmpty();
@@ -59,6 +60,16 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         Step();
     }
 
+    /// <summary>Quits and throws away everything that the game kept, as if it had just been installed, so that another save can be prepared.</summary>
+    public void Reinstall()
+    {
+        Quit();
+        ownServer?.Dispose();
+        ownServer = null;
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(DataFolder);
+    }
+
     /// <summary>The engine with no scene.</summary>
     public void StartEmpty(ContentFolder? content = null) => world = new World(NewHost(), content ?? GlimoraGame.Content);
 
@@ -69,6 +80,9 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         Host?.ThrowFaults();
     }
 
+    /// <summary>The frames played in this run; a bound on them holds while the game's clock stands still under a video.</summary>
+    public long Frames { get; private set; }
+
     public void Step()
     {
         if (WaitsForReplies)
@@ -77,6 +91,7 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         }
         Display?.BeginFrame();
         Host.Step(world ?? throw new InvalidOperationException("the game is not running"));
+        Frames++;
         Display?.Show(world);
     }
 
@@ -140,6 +155,9 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         }
     }
 
+    /// <summary>What the screen shows now.</summary>
+    public ScreenLook Look(float scale = 0.5f) => new(Host.Photograph(world ?? throw new InvalidOperationException("the game is not running"), scale), scale);
+
     public void ShotOfFailure(string name)
     {
         try
@@ -152,11 +170,23 @@ public sealed partial class Player(PlayOptions options) : IDisposable
         }
     }
 
+    /// <summary>Quits, and throws what went wrong in the game's shutdown, as <see cref="Quit"/> does.</summary>
     public void Dispose()
     {
-        world?.Dispose();
-        ownServer?.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            ownServer?.Dispose();
+            Directory.Delete(DataFolder, recursive: true);
+        }
     }
 
     private HeadlessHost NewHost()

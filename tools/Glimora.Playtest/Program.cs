@@ -24,16 +24,25 @@ bool Passes(string name, PlayOptions options)
         Console.Error.WriteLine($"there is no scenario {pieces[0]}; there are {string.Join(", ", scenarios.Keys)}");
         return false;
     }
-    using var player = new Player(options);
+    var player = new Player(options);
     try
     {
         scenario.Play(player, pieces.ElementAtOrDefault(1) ?? "");
+        player.Dispose();
         return true;
     }
     catch (Exception error)
     {
         Console.WriteLine($"{name} FAILED: {error}");
         player.ShotOfFailure($"{pieces[0]}-failed");
+        try
+        {
+            player.Dispose();
+        }
+        catch (Exception alsoInQuitting)
+        {
+            Console.WriteLine($"and in quitting: {alsoInQuitting.Message}");
+        }
         return false;
     }
 }
