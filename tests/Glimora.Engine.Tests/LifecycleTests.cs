@@ -24,6 +24,19 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void TheHeadlessHostPausesOnceWhenItLosesFocusAndResumesWhenItComesBack()
+    {
+        var probe = Given("Probe: {}").Get<Probe>()!;
+        Headless.HasFocus = false;
+        Step();
+        Step();
+        Headless.HasFocus = true;
+        Step();
+        Step();
+        Assert.Equal(["paused", "resumed"], probe.Seen.Where(seen => seen is "paused" or "resumed"));
+    }
+
+    [Fact]
     public void StartsFollowTheirOrderAndIncludeWhatAStartCreates()
     {
         List<string> starts = [];

@@ -1,7 +1,7 @@
 namespace Glimora.Engine.Tests;
 
 /// <summary>A component that notes what happens to it, and has a field of each kind for content to set.</summary>
-public sealed class Probe : Component, ITriggerListener
+public sealed class Probe : Component, ITriggerListener, IAppListener
 {
     public static int Instances;
 
@@ -27,6 +27,8 @@ public sealed class Probe : Component, ITriggerListener
     public void OnTriggerEnter(Collider other) => Seen.Add("enter");
 
     public void OnTriggerExit(Collider other) => Seen.Add("exit");
+
+    public void OnPause(bool paused) => Seen.Add(paused ? "paused" : "resumed");
 
     protected override void OnCreated()
     {

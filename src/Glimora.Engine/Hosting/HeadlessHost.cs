@@ -9,6 +9,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public const float FrameTime = 1f / 60;
 
     private readonly SilentAudio audio = new();
+    private bool pausedForFocus;
 
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
     public float DotsPerInch => 400;
@@ -24,6 +25,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public string Clipboard { get; set; } = "";
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether the game is in front. Losing it pauses the game at the next frame, as the desktop's window does.</summary>
+    public bool HasFocus { get; set; } = true;
+
     public ConcurrentQueue<(LogLevel Level, string Line)> Lines { get; } = new();
 
     /// <summary>The paths of the sounds that were started audibly, in order.</summary>
@@ -32,6 +36,10 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>Runs one frame. Whatever the engine caught during it is thrown here, so that no test can pass over it.</summary>
     public void Step(World world, float seconds = FrameTime)
     {
+        if (HasFocus == pausedForFocus)
+        {
+            world.Pause(pausedForFocus = !HasFocus);
+        }
         Now = Now.AddSeconds(seconds);
         audio.Time += seconds;
         world.Step(seconds);

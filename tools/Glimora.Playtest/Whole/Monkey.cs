@@ -85,8 +85,10 @@ public sealed class Monkey(Player player, Dice dice)
 
     private void LookAway()
     {
-        World.Current.Pause(true);
+        player.Host.HasFocus = false;
         player.Step();
-        World.Current.Pause(false);
+        player.Wait(dice.Between(0, 2));
+        player.Host.HasFocus = true;
+        player.Step();
     }
 }
