@@ -54,14 +54,12 @@ public sealed class CustomScenario : Scenario
             player.Tap(Hub.customUI.NextStateBtn);
         }
         player.StartCustomMakeover();
-        var pace = new Pace();
-        var makeover = new MakeoverPlayer(player, $"{face}") { Taste = face, Pace = pace };
+        var makeover = new MakeoverPlayer(player, $"{face}") { Taste = face };
         if (face == 1)
         {
             RestartHalfway(player, makeover);
         }
         makeover.PlayToResult();
-        pace.ExpectKept();
 
         var loads = Scenes.LoadCount;
         player.Tap("Onward/Next");

@@ -17,12 +17,23 @@ public sealed class FaceLook
 
     public static FaceLook Take(Player player)
     {
-        var eyes = LevelController.Current.eyes;
-        var eye = eyes.eyeBases[0];
-        player.WaitFor("a blink to end", () => (eyes.eyesState == EyesState.keepOpen ? eye.go_keepOpen : eye.go_halfOpen).IsLive);
+        WaitOutBlink(player);
         using var target = new RenderTarget(Side, Side);
         GameManager.instance.TakeAPictureCamera.Render(target);
         return new FaceLook(target.Read());
+    }
+
+    /// <summary>Waits until the eyes are as the step holds them, not in the middle of a blink.</summary>
+    public static void WaitOutBlink(Player player)
+    {
+        var eyes = LevelController.Current.eyes;
+        var eye = eyes.eyeBases[0];
+        player.WaitFor("a blink to end", () => (eyes.eyesState switch
+        {
+            EyesState.keepOpen => eye.go_keepOpen,
+            EyesState.closeEyes => eye.go_closeEyes,
+            _ => eye.go_halfOpen,
+        }).IsLive);
     }
 
     public void ExpectAgain(Player player)

@@ -5,14 +5,11 @@ public sealed class LadderPlayer(Player player)
 {
     private static UIManager Hub => UIManager.instance;
 
-    /// <summary>Times the steps, if set.</summary>
-    public Pace? Pace { get; init; }
-
     public void PlayLevel(int level)
     {
         Enter($"{level}");
         Player.Expect(GameManager.LevelId == level, $"level {level}, but this is level {GameManager.LevelId}");
-        new MakeoverPlayer(player, $"{level}") { Pace = Pace }.PlayToResult();
+        new MakeoverPlayer(player, $"{level}").PlayToResult();
     }
 
     /// <summary>Gets past the start screen and the occasion card, if the scene opens on them.</summary>

@@ -25,8 +25,7 @@ public sealed class LevelsScenario : Scenario
         });
         player.Start();
         player.AcceptPolicy();
-        var pace = new Pace();
-        var ladder = new LadderPlayer(player) { Pace = pace };
+        var ladder = new LadderPlayer(player);
         for (var level = first; level <= last; level++)
         {
             player.Play($"level {level}", () => ladder.PlayLevel(level));
@@ -35,6 +34,5 @@ public sealed class LevelsScenario : Scenario
                 ladder.GoOn();
             }
         }
-        pace.ExpectKept();
     }
 }

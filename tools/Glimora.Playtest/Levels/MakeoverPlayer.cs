@@ -13,19 +13,35 @@ public sealed class MakeoverPlayer(Player player, string name)
     /// <summary>The kinds of which to put on just the first item; without any, everything is tried on.</summary>
     public DressUpType[] Wears { get; init; } = [];
 
-    /// <summary>Times the steps, if set.</summary>
-    public Pace? Pace { get; init; }
+    /// <summary>Whether each step has to keep the <see cref="Pace"/>. A step that someone else began cannot.</summary>
+    public bool KeepsPace { get; init; } = true;
+
+    /// <summary>Frames that a step or the dress-up may take at most, counted apart from the game's clock, which a video stops.</summary>
+    private static readonly int MostFrames = (int)(90 / HeadlessHost.FrameTime);
 
     public void PlayToResult()
     {
+        PlayToEnd();
+        SeeResult();
+    }
+
+    /// <summary>Plays every step that is left, and the dress-up after the last.</summary>
+    public void PlayToEnd()
+    {
+        var last = player.Frames + MostFrames * (Level._toolInfo.tools.Count + 1);
         while (!Level.IsPastLastStep)
         {
+            Player.Expect(player.Frames < last, $"the steps of {name} to come to an end");
             PlayStep();
         }
         if (Level.isFinally)
         {
             DressUp();
         }
+    }
+
+    public void SeeResult()
+    {
         player.WaitFor("the result", () => Hub.resultUI.IsLive);
         player.CloseInterstitial();
         player.WaitFor("the result's way on", () => Hub.ResultNextObj.IsLive);
@@ -40,7 +56,10 @@ public sealed class MakeoverPlayer(Player player, string name)
         player.WaitFor($"the {tool.mode} to arrive", () => !tool.EnableMove);
         var arrival = Clock.Time;
         ToolPlayer.Play(player, tool);
-        Pace?.Note(Title(tool), tool, (float)(Clock.Time - arrival));
+        if (KeepsPace)
+        {
+            Pace.Expect(Title(tool), tool, (float)(Clock.Time - arrival));
+        }
         player.WaitFor($"a way on from the {tool.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != tool.levelId);
         if (Level._ToolNum == tool.levelId)
         {
@@ -73,8 +92,9 @@ public sealed class MakeoverPlayer(Player player, string name)
     private void DressUp()
     {
         var stage = player.See<DressUpUI>();
-        while (stage.Object.IsLive)
+        for (var last = player.Frames + MostFrames; stage.Object.IsLive;)
         {
+            Player.Expect(player.Frames < last, $"the dress-up of {name} to come to an end");
             player.Wait(1.2f);
             player.Shot($"{name}-dress{stage.StageId}");
             var wanted = Wears is [] ? stage.decorations : stage.decorations.DistinctBy(item => item.dressUpInfo.dressUpType).Where(item => Wears.Contains(item.dressUpInfo.dressUpType));

@@ -1,6 +1,6 @@
 namespace Glimora.Playtest;
 
-/// <summary>Works a tool as a player does. It looks at the tool and the face, and acts only through the pointer.</summary>
+/// <summary>Works a tool as a player does. It looks at the tool, the face and the screen, and acts only through the pointer.</summary>
 public sealed class ToolPlayer(Player player, ToolManager tool)
 {
     private const float Patience = 40;
@@ -9,15 +9,53 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private const float CarryingSpeed = 700;
     private const float FidgetingSpeed = 300;
 
+    // A brush sweeps a wide part in big strokes, and a small one with care: strokes across a part a second, within screen pixels a second.
+    private const float StrokesASecond = 1.25f;
+    private const float CarefulStroke = 450;
+    private const float SweepingStroke = 1000;
+
     /// <summary>Screen pixels within which the tip has arrived.</summary>
     private const float Near = 8;
 
+    /// <summary>Of 255: the least change that shows where a brush has been, though one pass may not have done the work there.</summary>
+    private const int Faint = 4;
+
+    /// <summary>Screen pixels between the points at which the width of a trail of paint is looked at.</summary>
+    private const float TrailStep = 2;
+
+    private const int TrailSamples = 7;
+
+    /// <summary>Strokes after which a person gives up telling how wide the brush paints.</summary>
+    private const int MostTrailLooks = 3;
+
+    /// <summary>Screen pixels: the patches in which paint is looked for.</summary>
+    private const float Patch = 18;
+
+    /// <summary>Of 255: a patch that changed less than this still looks as it did before the brush came.</summary>
+    private const int Unchanged = 10;
+
+    private static readonly int PatienceFrames = (int)(Patience / HeadlessHost.FrameTime);
+    private static readonly int FramesToReach = (int)(2 / HeadlessHost.FrameTime);
+
     private readonly double began = Clock.Time;
+    private readonly long firstFrame = player.Frames;
+    private readonly Dice dice = new(player.Options.Seed * 31 + (int)tool.mode * 7 + tool.ToolId);
+
+    /// <summary>How wide the brush was seen to paint, in screen pixels up and down.</summary>
+    private float? trail;
+
+    private int trailLooks;
+
+    /// <summary>Screen pixels a second at which the tip is carried.</summary>
+    private float speed = CarryingSpeed;
 
     /// <summary>Called after each frame's movement.</summary>
     public Action? Watch { get; init; }
 
+    /// <summary>The game's seconds since the hand took the tool.</summary>
     public float Seconds => (float)(Clock.Time - began);
+
+    private int Frames => (int)(player.Frames - firstFrame);
 
     private static Camera View => GameManager.instance._camera;
 
@@ -53,7 +91,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         using var moves = (tool switch { PaintingTool brush => Scribble(brush), Correct => SwipeRight(), _ => FollowAim() }).GetEnumerator();
         while (!isEnough() && moves.MoveNext())
         {
-            Player.Expect(Seconds < Patience, $"{tool.mode} {tool.ToolId} to be done within {Patience} s");
+            Player.Expect(Frames < PatienceFrames, $"{tool.mode} {tool.ToolId} to be done within {Patience} s");
             Drag(moves.Current);
             Watch?.Invoke();
         }
@@ -66,7 +104,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     {
         while (true)
         {
-            var (sin, cos) = MathF.SinCos(Seconds * 9);
+            var (sin, cos) = MathF.SinCos(Frames * HeadlessHost.FrameTime * 9);
             yield return tool.Aim is { } aim ? Towards(aim) : new Vector2(cos, sin) * FidgetingSpeed * HeadlessHost.FrameTime;
         }
     }
@@ -79,43 +117,169 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         }
     }
 
+    /// <summary>Zigzags over the painted part, and then goes over the patches beside the paint that still look as they did; again and again.</summary>
     private IEnumerable<Vector2> Scribble(PaintingTool brush)
     {
-        foreach (var corner in Strokes(brush))
-        {
-            // The edge of the screen can keep the tip from ever arriving.
-            var givingUp = Seconds + 2;
-            do
-            {
-                yield return Towards(corner);
-            }
-            while (Vector2.Distance(Tip, View.ToScreen(corner)) > 3 * Near && Seconds < givingUp);
-        }
-    }
+        var (before, razor) = (LookBetweenBlinks(), HoldsRazor(brush));
 
-    /// <summary>Zigzags down the painted part, again and again; make-up is then finished where some is seen to be missing.</summary>
-    private static IEnumerable<Vector2> Strokes(PaintingTool brush)
-    {
-        var part = brush.Book.Need<SpriteRenderer>().Bounds;
+        // Once the razor is in hand, the foam is what has to go: the part is gone over afresh.
+        bool RazorCame()
+        {
+            if (razor || !HoldsRazor(brush))
+            {
+                return false;
+            }
+            (before, razor, trail, trailLooks) = (LookBetweenBlinks(), true, null, 0);
+            return true;
+        }
+
         for (var pass = 0; ; pass++)
         {
-            var spacing = part.Height * brush.modelPattern.Height / brush.main_tex.Height * 0.6f;
-            var inner = part.Grown(-MathF.Min(spacing / 2, part.Height / 4));
-            var isLeft = pass % 2 == 0;
-            for (var y = inner.Max.Y; y >= inner.Min.Y; y -= spacing)
+            var corners = new List<Vector2>();
+            speed = Math.Clamp(PartOnScreen(brush).Size.X * StrokesASecond, CarefulStroke, SweepingStroke);
+            var startOver = false;
+            foreach (var corner in Zigzag(PartOnScreen(brush), pass))
             {
-                isLeft = !isLeft;
-                yield return new Vector2(isLeft ? inner.Min.X : inner.Max.X, y);
+                foreach (var move in Reach(corner))
+                {
+                    yield return move;
+                    startOver |= RazorCame();
+                }
+                if (startOver)
+                {
+                    break;
+                }
+                corners.Add(corner);
+                if (corners.Count >= 2 && trail == null && trailLooks++ < MostTrailLooks)
+                {
+                    trail = TrailAlong(corners[^2], corners[^1], PartOnScreen(brush), before);
+                }
             }
-            while (brush is FacialMask && brush.Aim is { } missed)
+            if (startOver)
             {
-                yield return missed;
+                continue;
+            }
+            var left = Unpainted(PartOnScreen(brush), before);
+            while (left.Count > 0)
+            {
+                var nearest = left.MinBy(patch => Vector2.Distance(patch, Tip));
+                foreach (var move in Reach(nearest, Patch))
+                {
+                    yield return move;
+                    left.RemoveAll(patch => Vector2.Distance(patch, Tip) < Patch);
+                }
+                left.Remove(nearest);
+                if (RazorCame())
+                {
+                    break;
+                }
             }
         }
     }
 
+    private static bool HoldsRazor(PaintingTool brush) => brush is Beard beard && beard.Stage2Tool.IsLive;
+
+    private static Area PartOnScreen(PaintingTool brush)
+    {
+        var part = brush.Book.Need<SpriteRenderer>().Bounds;
+        var (corner, opposite) = (View.ToScreen(part.Min), View.ToScreen(part.Max));
+        return new Area(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+    }
+
+    /// <summary>
+    /// Lines across the part, from the top or the bottom, each a little off where a ruler would put it. They lie about half
+    /// a trail apart once the first has shown how wide the brush paints, and a tenth of the part apart before.
+    /// </summary>
+    private IEnumerable<Vector2> Zigzag(Area part, int pass)
+    {
+        float Spacing() => Math.Clamp(trail is { } wide ? wide * dice.Between(0.55f, 0.85f) : part.Size.Y / 10, part.Size.Y / 16, part.Size.Y / 4);
+        var inner = part.Grown(-MathF.Min(Spacing() / 2, part.Size.Y / 4));
+        var (fromTop, isLeft) = (pass % 2 == 0, dice.Next(0, 2) == 0);
+        for (var along = MathF.Min(dice.Between(0, Spacing() / 2), inner.Size.Y / 2); along <= inner.Size.Y; along += Spacing())
+        {
+            isLeft = !isLeft;
+            var x = isLeft ? inner.Min.X + dice.Between(0, Spacing() / 2) : inner.Max.X - dice.Between(0, Spacing() / 2);
+            yield return new Vector2(x, fromTop ? inner.Max.Y - along : inner.Min.Y + along);
+        }
+    }
+
+    /// <summary>How wide, up and down, the paint runs along a stroke where it shows; none if it shows too little to tell.</summary>
+    private float? TrailAlong(Vector2 from, Vector2 to, Area part, ScreenLook before)
+    {
+        var now = LookBetweenBlinks();
+        float Reach(Vector2 point, float direction)
+        {
+            var reach = 0f;
+            while (reach < ScreenSize.Y / 4 && now.Difference(before, point + new Vector2(0, direction * (reach + TrailStep))) > Faint)
+            {
+                reach += TrailStep;
+            }
+            return reach;
+        }
+        var widths = Enumerable.Range(1, TrailSamples)
+            .Select(sample => Vector2.Lerp(from, to, sample / (TrailSamples + 1f)))
+            .Where(point => now.Difference(before, point) > Faint)
+            .Select(point => Reach(point, 1) + Reach(point, -1) + TrailStep)
+
+            // A change across much of the part is the part's own, not a stroke's.
+            .Where(wide => wide < part.Size.Y / 2)
+            .Order()
+            .ToList();
+        return widths.Count >= 2 && widths[widths.Count / 2] >= Patch ? widths[widths.Count / 2] : null;
+    }
+
+    /// <summary>The middles of the patches that look as before though paint has come next to them.</summary>
+    private List<Vector2> Unpainted(Area part, ScreenLook before)
+    {
+        var now = LookBetweenBlinks();
+        var (columns, rows) = ((int)MathF.Ceiling(part.Size.X / Patch), (int)MathF.Ceiling(part.Size.Y / Patch));
+        Vector2 Middle(int column, int row) => part.Min + new Vector2(column + 0.5f, row + 0.5f) * Patch;
+        var changed = new bool[columns, rows];
+        for (var column = 0; column < columns; column++)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                changed[column, row] = now.Difference(before, Middle(column, row)) > Unchanged;
+            }
+        }
+        bool NextToPaint(int column, int row) =>
+            Enumerable.Range(column - 1, 3).Any(x => Enumerable.Range(row - 1, 3).Any(y => x >= 0 && y >= 0 && x < columns && y < rows && changed[x, y]));
+        var left = new List<Vector2>();
+        for (var column = 0; column < columns; column++)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                if (!changed[column, row] && NextToPaint(column, row))
+                {
+                    left.Add(Middle(column, row));
+                }
+            }
+        }
+        return left;
+    }
+
+    // A blink would pass for paint on the lids.
+    private ScreenLook LookBetweenBlinks()
+    {
+        FaceLook.WaitOutBlink(player);
+        return player.Look();
+    }
+
+    /// <summary>Carries the tip to a screen point; the edge of the screen can keep it from ever arriving.</summary>
+    private IEnumerable<Vector2> Reach(Vector2 point, float near = 3 * Near)
+    {
+        var givingUp = Frames + FramesToReach;
+        do
+        {
+            yield return TowardsOnScreen(point);
+        }
+        while (Vector2.Distance(Tip, point) > near && Frames < givingUp);
+    }
+
+    private Vector2 Towards(Vector2 place) => TowardsOnScreen(View.ToScreen(place));
+
     // The tool answers a physics step late, so asking for the whole distance would overshoot.
-    private Vector2 Towards(Vector2 place) => Vector2.Zero.Towards((View.ToScreen(place) - Tip) * 0.45f, CarryingSpeed * HeadlessHost.FrameTime);
+    private Vector2 TowardsOnScreen(Vector2 point) => Vector2.Zero.Towards((point - Tip) * 0.45f, speed * HeadlessHost.FrameTime);
 
     private void Drag(Vector2 by)
     {
