@@ -1,6 +1,9 @@
 namespace Glimora.Playtest;
 
-/// <summary>Takes the game over in whatever state it was left, and finishes the level without a restart.</summary>
+/// <summary>
+/// Takes the game over in whatever state it was left, and finishes the level without a restart: a level is finished when
+/// a result screen has been left for the makeover scene, so that a mini-game picked on the way is played too.
+/// </summary>
 public sealed class Rescuer(Player player)
 {
     private const int MostMoves = 80;
@@ -11,17 +14,29 @@ public sealed class Rescuer(Player player)
     {
         player.AcceptPolicy();
         player.WaitFor("a scene after the boot", () => Scenes.Index != SceneIndex.Boot);
-        var level = GameData.EventLevelId;
-        for (var moves = 0; GameData.EventLevelId == level; moves++)
+        int? loadsWhenResultShowed = null;
+        for (var moves = 0; ; moves++)
         {
             Player.Expect(moves < MostMoves, "a way to the end of the level");
             player.Wait(1.2f);
-            if (GameData.EventLevelId == level)
+            if (ResultIsShowing())
             {
-                Move();
+                loadsWhenResultShowed = Scenes.LoadCount;
             }
+            else if (Scenes.LoadCount > loadsWhenResultShowed && Scenes.Index == SceneIndex.Makeover)
+            {
+                return;
+            }
+            Move();
         }
     }
+
+    private static bool ResultIsShowing() => Scenes.Index switch
+    {
+        SceneIndex.Makeover => Hub.resultUI.IsLive,
+        SceneIndex.MiniGame => SpecialUI.instance.resultUI.IsLive,
+        _ => false,
+    };
 
     private void Move()
     {
@@ -38,13 +53,13 @@ public sealed class Rescuer(Player player)
         {
             player.Tap(selection.ItemInfo[0].ground.Object);
         }
-        else if (controls.FindLast(control => control.Get<Image>()?.Sprite?.Name == "Pink") is { } wayOn)
+        else if (controls.FindLast(control => control.Get<Image>()?.Sprite?.Name == "Pink" && control.Name != "Skip") is { } wayOn)
         {
             player.Tap(wayOn);
         }
         else if (Scenes.Index == SceneIndex.MiniGame)
         {
-            FinishMiniGame(controls);
+            FinishMiniGame();
         }
         else if (Hub.gameUI.Object.IsLive && !LevelController.Current.IsPastLastStep)
         {
@@ -54,30 +69,22 @@ public sealed class Rescuer(Player player)
 
     private static bool IsWayOut(SceneObject control) => control.Name is "Close" or "Back" && !control.PathEndsIn("Level/Back");
 
+    // The monkey may have begun the step, so its pace says nothing.
     private void PlayStep(List<SceneObject> controls)
     {
         if (Scenes.All<ToolManager>().Any(tool => tool.ShowDressUpUI) && controls.Find(control => control.PathEndsIn("Picker/Tab")) is { } tab)
         {
             player.Tap(tab);
         }
-        new MakeoverPlayer(player, "rescue").PlayStep();
+        new MakeoverPlayer(player, "rescue") { KeepsPace = false }.PlayStep();
     }
 
-    // Each game's player expects a level as it was dealt. When a half-played one defeats it, a person would skip.
-    private void FinishMiniGame(List<SceneObject> controls)
+    // Whatever the monkey left of it, the game is won by hand: skipping it by a video would leave its fault unseen.
+    private void FinishMiniGame()
     {
-        if (Scenes.Find<SpecialLevelBase>() is not { IsWon: false } level)
-        {
-            return;
-        }
-        try
+        if (Scenes.Find<SpecialLevelBase>() is { IsWon: false } level)
         {
             player.WinMiniGame(level);
-        }
-        catch (PlaytestFailure failure)
-        {
-            Console.WriteLine($"skipping {level.Object.Name}: {failure.Message}");
-            player.WatchVideo(controls.First(control => control.Name == "Skip"));
         }
     }
 }
