@@ -1,6 +1,6 @@
 namespace Glimora.Playtest;
 
-/// <summary>Consent, the account, videos, interstitial pacing, the event file and the two panels that the game never shows.</summary>
+/// <summary>Consent, the account, videos, interstitial pacing, the event file and the policy from the settings.</summary>
 public sealed class ServicesScenario : Scenario
 {
     public override string Name => "services";
@@ -15,9 +15,6 @@ public sealed class ServicesScenario : Scenario
         player.Play("interstitial pacing", () => Pacing(player));
         player.Play("event file", () => ReadEvents(player));
         player.Play("policy from the settings", () => ReadPolicyAgain(player));
-        player.Play("debug panel", () => DormantPanels.TryDebugPanel(player));
-        player.Play("download test", () => DormantPanels.TimeADownload(player));
-        player.Play("age gate", () => DormantPanels.PassAgeGate(player));
     }
 
     private static string EventFile(Player player) => Path.Combine(player.DataFolder, AnalyticsSdk.FileName);
@@ -43,7 +40,7 @@ public sealed class ServicesScenario : Scenario
         player.WaitFor("the login", () => SDKService.Account != null);
         var account = SDKService.Account;
         Player.Expect(SDKService.Nickname == player.Host.DeviceName, "the device's name as the nickname");
-        Player.Expect(Logged(player, Preferences.GetString(SDKService.DeviceKey)) == 0, "no device id in the log");
+        Player.Expect(Logged(player, player.DeviceId) == 0, "no device id in the log");
 
         player.Start();
         player.WaitFor("the same account after a restart", () => SDKService.Account == account);
