@@ -30,8 +30,9 @@ public static class FaceBuilding
     public static void ChooseVariant(this Player player, int variant)
     {
         player.Wait(0.4f);
-        player.Tap(Builder.customItems[variant - 1].Object);
-        Player.Expect(CustomFace.instace.GetCustomId((CustomModuleType)Builder.StageId) == variant, $"variant {variant} to be chosen");
+        var item = Builder.customItems[variant - 1];
+        player.Tap(item.Object);
+        Player.Expect(Builder.customItems.FindAll(shown => shown.ClickObj.IsLive) is [var marked] && marked == item, $"variant {variant} to be marked as chosen");
     }
 
     /// <summary>From the builder or the end panel to the first step.</summary>

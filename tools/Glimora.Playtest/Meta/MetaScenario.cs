@@ -80,10 +80,12 @@ public sealed class MetaScenario : Scenario
 
     private static void Earn(Player player)
     {
-        List<float> balances = [GameData.CoinFloat];
-        player.See("TopBar/Coins").Need<CoinCounter>().OnChanged.Add(() => balances.Add(GameData.CoinFloat));
-        new LadderPlayer(player).PlayLevel(Level);
-        Player.Expect(balances is [.., var before, var after] && after - before == Hub.rewardCoin, "the result to pay its reward");
+        new LadderPlayer(player).Enter($"{Level}");
+        var makeover = new MakeoverPlayer(player, $"{Level}");
+        makeover.PlayToEnd();
+        var before = player.CoinsShown();
+        makeover.SeeResult();
+        Player.Expect(player.CoinsShown() - before == Hub.rewardCoin, $"the result to pay its reward of {Hub.rewardCoin}, but {before} became {player.CoinsShown()}");
     }
 
     private static void MuteAndRestart(Player player)
@@ -91,18 +93,23 @@ public sealed class MetaScenario : Scenario
         player.Tap("TopBar/Gear");
         player.Tap("Sound/On");
         player.Tap("Settings/Panel/Done");
-        var before = Possessions();
+        var before = Possessions(player);
         player.OpenStartScreen();
         player.Shot("restarted");
-        Player.Expect(Possessions() == before, $"{before} after the restart, but found {Possessions()}");
+        var after = Possessions(player);
+        Player.Expect(after == before, $"{before} after the restart, but found {after}");
         Player.Expect(MusicBase.instance.isMute && SourceBase.instance.isMute, "the sound to stay off");
         player.BrowseAlbum(2);
     }
 
-    private static string Possessions()
+    /// <summary>What the start screen and the skin screen show of the balance, the salon and the skins in use.</summary>
+    private static string Possessions(Player player)
     {
         var stages = GameManager.instance.storeFront.sections.Select(section => section.level);
-        var skins = CosmeticAppearance.Load().skinDatas.Select(tool => OwnedSkins.Equipped(tool.toolMode));
-        return $"{GameData.CoinFloat} coins, stages {string.Join(' ', stages)}, skins {string.Join(' ', skins)}";
+        player.Tap("Menu/Skins");
+        var rows = player.See<SkinUI>().Object.AllBelow<SkinItem>().ToList();
+        var skins = rows.Select(row => row.buttons.FindIndex(button => button.isUse));
+        player.Tap("Skins/Back");
+        return $"{player.CoinsShown()} coins, stages {string.Join(' ', stages)}, skins {string.Join(' ', skins)}";
     }
 }

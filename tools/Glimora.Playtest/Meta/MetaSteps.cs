@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimora.Playtest;
 
 /// <summary>What a player does in the store and the album. Each step begins and ends on the start screen.</summary>
@@ -6,6 +8,9 @@ public static class MetaSteps
     private const int MostRestarts = 25;
 
     private static List<StoreItem> Cards => UIManager.instance.storeUI.stores;
+
+    /// <summary>The balance as the top bar shows it.</summary>
+    public static long CoinsShown(this Player player) => long.Parse(player.See("TopBar/Coins/Amount").Need<Text>().Value, CultureInfo.InvariantCulture);
 
     /// <summary>Starts the game afresh.</summary>
     public static void OpenStartScreen(this Player player)

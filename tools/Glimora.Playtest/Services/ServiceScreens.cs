@@ -3,6 +3,8 @@ namespace Glimora.Playtest;
 /// <summary>What a player does with the consent dialog and the ads, which can turn up in any scenario.</summary>
 public static class ServiceScreens
 {
+    private const string Video = "AdManager/RewardedVideo";
+
     /// <summary>Agrees to the privacy policy, unless this save already has.</summary>
     public static void AcceptPolicy(this Player player)
     {
@@ -17,15 +19,27 @@ public static class ServiceScreens
     /// <summary>Taps a button that offers a video, and watches the video through.</summary>
     public static void WatchVideo(this Player player, SceneObject button)
     {
-        player.WaitFor("a video to load", SDKBinding.Instance.VideoIsAvaliable);
-        player.Tap(button);
+        // A video that has not loaded yet does not come at all, so a person taps again a moment later.
+        for (var taps = 1; ; taps++)
+        {
+            player.Tap(button);
+            for (var frames = 0; frames < 60 && Scenes.Find(Video) == null; frames++)
+            {
+                player.Step();
+            }
+            if (Scenes.Find(Video) != null)
+            {
+                break;
+            }
+            Player.Expect(taps < 10, $"a video to come from {button}");
+        }
         player.WatchVideo();
     }
 
     /// <summary>Waits for the rewarded video that was just asked for, and watches it through.</summary>
     public static void WatchVideo(this Player player)
     {
-        var video = player.See("AdManager/RewardedVideo");
+        var video = player.See(Video);
         player.WaitFor("the video to end", () => !video.Exists());
     }
 
