@@ -1,6 +1,9 @@
 namespace Glimora.Playtest;
 
-/// <summary>Every level of every variant, and the other ways in and out. "minigames:Name" plays only the lines that begin so.</summary>
+/// <summary>
+/// Every level of every variant, and the other ways in and out, each from a save of its own on a fresh install.
+/// "minigames:Name" plays only the lines that begin so.
+/// </summary>
 public sealed class MiniGamesScenario : Scenario
 {
     public override string Name => "minigames";
@@ -32,6 +35,7 @@ public sealed class MiniGamesScenario : Scenario
 
     private static void PlayLevel(Player player, string variant, int number)
     {
+        player.Reinstall();
         var level = player.ResumeMiniGame(variant);
         Player.Expect((level.Object.Get<LevelSeries>()?.LevelNumber ?? 1) == number, $"level {number} of {variant}");
         player.Shot($"{variant}-{number}-start");
@@ -78,6 +82,7 @@ public sealed class MiniGamesScenario : Scenario
 
     private static void SkipAndDouble(Player player)
     {
+        player.Reinstall();
         player.ResumeMiniGame("PlaceKitten");
         var coins = GameData.CoinFloat;
         player.WatchVideo(player.See("Game/Skip"));
@@ -94,6 +99,7 @@ public sealed class MiniGamesScenario : Scenario
     private static int PlayLastLevelOfFirstFace(Player player)
     {
         var level = Assets.Template("Scenes/Makeover")!.Inspect().GetBelow<LevelManager>()!._LevelInfo.First(row => row.isFinally).levelId;
+        player.Reinstall();
         player.Prepare(save =>
         {
             save.SetInt(SDKBinding.PolicyKey, 1);

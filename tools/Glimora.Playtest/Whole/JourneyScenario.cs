@@ -30,12 +30,11 @@ public sealed class JourneyScenario : Scenario
             });
         }
 
+        player.See<StartUI>();
+        player.Wait(0.8f);
+        player.BrowseAlbum(player.See<LevelManager>()._LevelInfo.Count(level => level.isFinally));
         ladder.Enter("wrap");
         Player.Expect(GameManager.LevelId == 1, "the ladder to start over after its last level");
-        var faces = player.See<LevelManager>()._LevelInfo.Count(level => level.isFinally);
-        player.Quit();
-        var album = Json.Read<Data>(File.ReadAllBytes(Path.Combine(player.DataFolder, "ScreenshotDirectory.json")))!;
-        Player.Expect(album.dataInfos.Count == faces, $"{faces} pictures in the album, not {album.dataInfos.Count}");
         Console.WriteLine("journey ok");
     }
 
