@@ -9,10 +9,10 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private const float CarryingSpeed = 700;
     private const float FidgetingSpeed = 300;
 
-    // A brush sweeps a wide part in big strokes, and a small one with care: strokes across a part a second, within screen pixels a second.
-    private const float StrokesASecond = 1.25f;
-    private const float CarefulStroke = 450;
-    private const float SweepingStroke = 1000;
+    // A brush sweeps a wide part in big strokes, and a small one with care: strokes across a part a second, within screen widths a second.
+    private const float StrokesASecond = 1.15f;
+    private const float CarefulStroke = 0.37f;
+    private const float SweepingStroke = 0.93f;
 
     /// <summary>Screen pixels within which the tip has arrived.</summary>
     private const float Near = 8;
@@ -129,14 +129,14 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
             {
                 return false;
             }
-            (before, razor, trail, trailLooks) = (LookBetweenBlinks(), true, null, 0);
+            (before, razor) = (LookBetweenBlinks(), true);
             return true;
         }
 
         for (var pass = 0; ; pass++)
         {
-            var corners = new List<Vector2>();
-            speed = Math.Clamp(PartOnScreen(brush).Size.X * StrokesASecond, CarefulStroke, SweepingStroke);
+            var (corners, strokeBegan) = (new List<Vector2>(), (ScreenLook?)null);
+            speed = Math.Clamp(PartOnScreen(brush).Size.X * StrokesASecond, CarefulStroke * ScreenSize.X, SweepingStroke * ScreenSize.X);
             var startOver = false;
             foreach (var corner in Zigzag(PartOnScreen(brush), pass))
             {
@@ -150,9 +150,15 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
                     break;
                 }
                 corners.Add(corner);
-                if (corners.Count >= 2 && trail == null && trailLooks++ < MostTrailLooks)
+                if (trail == null && trailLooks < MostTrailLooks)
                 {
-                    trail = TrailAlong(corners[^2], corners[^1], PartOnScreen(brush), before);
+                    // A stroke is told from the screen as it was when the stroke began: the eyes and earlier strokes change it too.
+                    if (strokeBegan is { } began && corners.Count >= 2)
+                    {
+                        trail = TrailAlong(corners[^2], corners[^1], PartOnScreen(brush), began);
+                        trailLooks++;
+                    }
+                    strokeBegan = trail == null ? LookBetweenBlinks() : null;
                 }
             }
             if (startOver)
@@ -160,13 +166,16 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
                 continue;
             }
             var left = Unpainted(PartOnScreen(brush), before);
+
+            // The middle of the brush's trail takes the patches near the one it is carried to.
+            var brushed = Math.Clamp(trail / 2 ?? 0, Patch, 3 * Patch);
             while (left.Count > 0)
             {
                 var nearest = left.MinBy(patch => Vector2.Distance(patch, Tip));
-                foreach (var move in Reach(nearest, Patch))
+                foreach (var move in Reach(nearest, brushed))
                 {
                     yield return move;
-                    left.RemoveAll(patch => Vector2.Distance(patch, Tip) < Patch);
+                    left.RemoveAll(patch => Vector2.Distance(patch, Tip) < brushed);
                 }
                 left.Remove(nearest);
                 if (RazorCame())
@@ -179,20 +188,21 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
 
     private static bool HoldsRazor(PaintingTool brush) => brush is Beard beard && beard.Stage2Tool.IsLive;
 
+    /// <summary>The part as far as the screen shows it.</summary>
     private static Area PartOnScreen(PaintingTool brush)
     {
         var part = brush.Book.Need<SpriteRenderer>().Bounds;
         var (corner, opposite) = (View.ToScreen(part.Min), View.ToScreen(part.Max));
-        return new Area(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        return new Area(Vector2.Max(Vector2.Min(corner, opposite), Vector2.Zero), Vector2.Min(Vector2.Max(corner, opposite), ScreenSize));
     }
 
     /// <summary>
-    /// Lines across the part, from the top or the bottom, each a little off where a ruler would put it. They lie about half
-    /// a trail apart once the first has shown how wide the brush paints, and a tenth of the part apart before.
+    /// Lines across the part, from the top or the bottom, each a little off where a ruler would put it. They lie some two
+    /// thirds of a trail apart once a stroke has shown how wide the brush paints, and never closer than a tenth of the part.
     /// </summary>
     private IEnumerable<Vector2> Zigzag(Area part, int pass)
     {
-        float Spacing() => Math.Clamp(trail is { } wide ? wide * dice.Between(0.55f, 0.85f) : part.Size.Y / 10, part.Size.Y / 16, part.Size.Y / 4);
+        float Spacing() => Math.Clamp(trail is { } wide ? wide * dice.Between(0.55f, 0.85f) : part.Size.Y / 10, part.Size.Y / 10, part.Size.Y / 4);
         var inner = part.Grown(-MathF.Min(Spacing() / 2, part.Size.Y / 4));
         var (fromTop, isLeft) = (pass % 2 == 0, dice.Next(0, 2) == 0);
         for (var along = MathF.Min(dice.Between(0, Spacing() / 2), inner.Size.Y / 2); along <= inner.Size.Y; along += Spacing())
@@ -219,7 +229,9 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         var widths = Enumerable.Range(1, TrailSamples)
             .Select(sample => Vector2.Lerp(from, to, sample / (TrailSamples + 1f)))
             .Where(point => now.Difference(before, point) > Faint)
-            .Select(point => Reach(point, 1) + Reach(point, -1) + TrailStep)
+
+            // The tool in hand lies on one side of its stroke.
+            .Select(point => 2 * MathF.Min(Reach(point, 1), Reach(point, -1)) + TrailStep)
 
             // A change across much of the part is the part's own, not a stroke's.
             .Where(wide => wide < part.Size.Y / 2)
