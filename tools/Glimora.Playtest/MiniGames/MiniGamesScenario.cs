@@ -23,9 +23,10 @@ public sealed class MiniGamesScenario : Scenario
         player.StartEmpty();
         foreach (var variant in Assets.Data<SpecialLevelDeploy>(SpecialLevelManager.PATH_LevelDeploy)!.Variants.DistinctBy(variant => variant.name))
         {
-            foreach (var number in Enumerable.Range(1, variant.specialLevelBase!.Inspect().Get<LevelSeries>()?.LevelCount ?? 1))
+            var series = variant.specialLevelBase!.Inspect().Get<LevelSeries>();
+            foreach (var number in Enumerable.Range(1, series?.LevelCount ?? 1))
             {
-                yield return ($"{variant.name} {number}", () => PlayLevel(player, variant.name, number));
+                yield return ($"{variant.name} {number}", () => PlayLevel(player, variant.name, series?.LevelKey, number));
             }
         }
         yield return ("pick", () => PickAfterLastLevel(player));
@@ -33,9 +34,14 @@ public sealed class MiniGamesScenario : Scenario
         yield return ("skip", () => SkipAndDouble(player));
     }
 
-    private static void PlayLevel(Player player, string variant, int number)
+    /// <param name="levelKey">Where a game of several levels keeps its number; the save begins at the level to play.</param>
+    private static void PlayLevel(Player player, string variant, string? levelKey, int number)
     {
         player.Reinstall();
+        if (levelKey != null)
+        {
+            player.Prepare(save => save.SetInt(levelKey, number));
+        }
         var level = player.ResumeMiniGame(variant);
         Player.Expect((level.Object.Get<LevelSeries>()?.LevelNumber ?? 1) == number, $"level {number} of {variant}");
         player.Shot($"{variant}-{number}-start");

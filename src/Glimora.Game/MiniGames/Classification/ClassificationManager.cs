@@ -14,7 +14,7 @@ public sealed class ClassificationManager : SortingGame
 
     public override int LevelCount => classLevel.Count;
 
-    protected override string LevelKey => "LocalClassLevelId";
+    public override string LevelKey => "LocalClassLevelId";
 
     protected override bool IsSolved => Boxes.TrueForAll(box => box.GetResutlSuccess());
 

@@ -23,7 +23,7 @@ public sealed class EraseManager : LevelSeries
     public int EraseLocalLevelId => LevelNumber;
     public override int LevelCount => eraseLevels.Count;
 
-    protected override string LevelKey => "EraseLocalLevelId";
+    public override string LevelKey => "EraseLocalLevelId";
 
     /// <summary>Ends play as a success.</summary>
     public bool JudgeResult()

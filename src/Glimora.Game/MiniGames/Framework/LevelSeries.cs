@@ -8,8 +8,8 @@ public abstract class LevelSeries : Component
 
     public abstract int LevelCount { get; }
 
-    /// <summary>The preference that keeps the number.</summary>
-    protected abstract string LevelKey { get; }
+    /// <summary>The preference that keeps the number, which a save may be given to begin at another level.</summary>
+    public abstract string LevelKey { get; }
 
     /// <summary>Reports the win. The number moves on only when the player leaves the result screen.</summary>
     public void NextLevel()

@@ -18,7 +18,7 @@ public sealed class BookCaseManager : SortingGame
 
     public override int LevelCount => caseLevels.Count;
 
-    protected override string LevelKey => "LocalCaseLevelId";
+    public override string LevelKey => "LocalCaseLevelId";
 
     protected override bool IsSolved => Shelves.TrueForAll(shelf => shelf.GetResult());
 
