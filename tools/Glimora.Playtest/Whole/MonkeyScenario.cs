@@ -28,16 +28,17 @@ public sealed class MonkeyScenario : Scenario
         try
         {
             player.Prepare(save => SaveAnywhere(save, dice));
-            var monkey = new Monkey(player, dice);
+            var (monkey, rescuer) = (new Monkey(player, dice), new Rescuer(player));
             player.Play($"monkey {options.Seed}", () =>
             {
                 player.Start();
                 monkey.PlayFor(Nonsense);
                 player.Shot($"monkey-{options.Seed}");
-                new Rescuer(player).FinishLevel();
+                rescuer.FinishLevel();
                 Player.Expect(GameData.CoinFloat >= 0, "the balance never to be negative");
             });
-            Console.WriteLine($"  {monkey.Restarts} restarts, {server.Spoiled} of {server.Requests} connections spoiled, ended in level {GameData.EventLevelId}");
+            Console.WriteLine($"  {monkey.Restarts} restarts, {server.Spoiled} of {server.Requests} connections spoiled, "
+                + $"mini-games won in the rescue: {rescuer.MiniGamesWon}, ended in level {GameData.EventLevelId}");
             return true;
         }
         catch (Exception error)

@@ -10,6 +10,8 @@ public sealed class Rescuer(Player player)
 
     private static UIManager Hub => UIManager.instance;
 
+    public int MiniGamesWon { get; private set; }
+
     public void FinishLevel()
     {
         player.AcceptPolicy();
@@ -85,6 +87,7 @@ public sealed class Rescuer(Player player)
         if (Scenes.Find<SpecialLevelBase>() is { IsWon: false } level)
         {
             player.WinMiniGame(level);
+            MiniGamesWon++;
         }
     }
 }
