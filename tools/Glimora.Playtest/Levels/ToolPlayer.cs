@@ -34,6 +34,8 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     /// <summary>Of 255: a patch that changed less than this still looks as it did before the brush came.</summary>
     private const int Unchanged = 10;
 
+    private static readonly (int X, int Y)[] Opposites = [(1, 0), (0, 1), (1, 1), (1, -1), (2, 0), (0, 2)];
+
     private static readonly int PatienceFrames = (int)(Patience / HeadlessHost.FrameTime);
     private static readonly int FramesToReach = (int)(2 / HeadlessHost.FrameTime);
 
@@ -167,8 +169,9 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
             }
             var left = Unpainted(PartOnScreen(brush), before);
 
-            // The middle of the brush's trail takes the patches near the one it is carried to.
+            // The middle of the brush's trail takes the patches near the one it is carried to, and the hand hops briskly between gaps.
             var brushed = Math.Clamp(trail / 2 ?? 0, Patch, 3 * Patch);
+            speed = SweepingStroke * ScreenSize.X;
             while (left.Count > 0)
             {
                 var nearest = left.MinBy(patch => Vector2.Distance(patch, Tip));
@@ -240,7 +243,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         return widths.Count >= 2 && widths[widths.Count / 2] >= Patch ? widths[widths.Count / 2] : null;
     }
 
-    /// <summary>The middles of the patches that look as before though paint has come next to them.</summary>
+    /// <summary>The middles of the patches that look as before though paint has come round them.</summary>
     private List<Vector2> Unpainted(Area part, ScreenLook before)
     {
         var now = LookBetweenBlinks();
@@ -254,14 +257,16 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
                 changed[column, row] = now.Difference(before, Middle(column, row)) > Unchanged;
             }
         }
-        bool NextToPaint(int column, int row) =>
-            Enumerable.Range(column - 1, 3).Any(x => Enumerable.Range(row - 1, 3).Any(y => x >= 0 && y >= 0 && x < columns && y < rows && changed[x, y]));
+        bool Painted(int column, int row) => column >= 0 && row >= 0 && column < columns && row < rows && changed[column, row];
+
+        // A gap has paint on two opposite sides; the rim around the paint has it on one.
+        bool BetweenPaint(int column, int row) => Opposites.Any(way => Painted(column + way.X, row + way.Y) && Painted(column - way.X, row - way.Y));
         var left = new List<Vector2>();
         for (var column = 0; column < columns; column++)
         {
             for (var row = 0; row < rows; row++)
             {
-                if (!changed[column, row] && NextToPaint(column, row))
+                if (!changed[column, row] && BetweenPaint(column, row))
                 {
                     left.Add(Middle(column, row));
                 }
