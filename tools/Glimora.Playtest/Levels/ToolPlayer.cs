@@ -170,7 +170,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
             var left = Unpainted(PartOnScreen(brush), before);
 
             // The middle of the brush's trail takes the patches near the one it is carried to, and the hand hops briskly between gaps.
-            var brushed = Math.Clamp(trail / 2 ?? 0, Patch, 3 * Patch);
+            var brushed = Math.Clamp(trail / 2 ?? 0, 1.5f * Patch, 3 * Patch);
             speed = SweepingStroke * ScreenSize.X;
             while (left.Count > 0)
             {
