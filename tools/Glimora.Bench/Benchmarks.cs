@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Glimora.Bench;
 
 /// <summary>The figures that come from playing.</summary>
-internal sealed class Benchmarks(Report report) : IDisposable
+/// <param name="compiled">The bench's own compiling, which would otherwise count as the game's.</param>
+internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
 {
     /// <summary>The playtests that ask the most of a frame.</summary>
     public static readonly string[] HeavyWork = ["levels:2-3", "minigames:Tracing", "longlist"];
@@ -12,6 +13,8 @@ internal sealed class Benchmarks(Report report) : IDisposable
     public static readonly string[] Tours = ["meta"];
 
     private const int AlbumPictures = 50;
+    private const float IdleSeconds = 10;
+    private const int LadderDrawEvery = 30;
     private const double Megabyte = 1024 * 1024;
 
     private readonly FrameRecorder recorder = new();
@@ -19,51 +22,59 @@ internal sealed class Benchmarks(Report report) : IDisposable
     public void MeasureFrames(string[] scenarios, string[] tours)
     {
         var plays = scenarios.Select(Record).ToList();
-        double Heaviest(Func<Frame, double> time, double percent) => plays.Max(frames => Report.Percentile(frames.Where(frame => frame.Working).Select(time), percent));
-        report.Add("frame_median", Heaviest(frame => frame.Whole, 50));
-        report.Add("frame_p99", Heaviest(frame => frame.Whole, 99));
-        report.Add("update_p99", Heaviest(frame => frame.Update, 99));
+        double Heaviest(Func<Frame, double> time, double percent) => plays.Max(frames => Figures.Percentile(frames.Select(time), percent));
+        figures.Add("frame_median", Heaviest(frame => frame.Whole, 50));
+        figures.Add("frame_p99", Heaviest(frame => frame.Whole, 99));
+        figures.Add("update_p99", Heaviest(frame => frame.Update, 99));
         var visits = tours.Select(Record).Append(Record($"album of {AlbumPictures}", BrowseFullAlbum));
-        report.Add("longest_frame", plays.Concat(visits).Max(frames => frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Whole)));
+        figures.Add("longest_frame", plays.Concat(visits).Max(frames => frames.Where(frame => !frame.LoadsScene).Max(frame => frame.Whole)));
     }
 
+    /// <summary>What all the game's threads allocate in a frame while it waits on its start screen.</summary>
     public void MeasureIdle()
     {
+        compiled.Wait();
         using var player = NewPlayer();
         Begin(player);
         player.Wait(5);
+
+        // The list's growth would count as the game's.
         recorder.Frames.Clear();
-        player.Wait(10);
-        report.Add("idle_allocation", recorder.Frames.Average(frame => frame.Allocated));
+        recorder.Frames.EnsureCapacity((int)(2 * IdleSeconds / HeadlessHost.FrameTime));
+        var (frames, allocated) = (Clock.FrameCount, GC.GetTotalAllocatedBytes(precise: true));
+        player.Wait(IdleSeconds);
+        figures.Add("idle_allocation", (double)(GC.GetTotalAllocatedBytes(precise: true) - allocated) / (Clock.FrameCount - frames));
     }
 
     /// <summary>Climbs the ladder twice in one run of the game.</summary>
     /// <param name="levels">Only this many of them, for a quick look.</param>
     public void MeasureLadder(int? levels)
     {
-        using var player = NewPlayer(drawEvery: 30);
+        using var player = NewPlayer(drawEvery: LadderDrawEvery);
         using var watch = new PeakWatch();
         recorder.Watch = watch;
         FillAlbum(player);
         recorder.Frames.Clear();
         Begin(player);
-        var memoryAfter = new double[2];
-        for (var pass = 0; pass < memoryAfter.Length; pass++)
+        var residentAfter = new double[2];
+        List<LevelChange> changes = [];
+        for (var pass = 0; pass < residentAfter.Length; pass++)
         {
-            Climb(player, level => watch.AtLevel(pass + 1, level), levels ?? GameManager.instance.levelManager._LevelInfo.Count);
-            memoryAfter[pass] = MemoryInUse();
+            Climb(player, level => watch.AtLevel(pass + 1, level), levels ?? GameManager.instance.levelManager._LevelInfo.Count, changes);
+            residentAfter[pass] = PeakWatch.ResidentBytes() / Megabyte;
         }
         using var process = Process.GetCurrentProcess();
 
-        // The first two loads are those of start-up.
-        report.Add("level_change", recorder.Frames.Where(frame => frame.LoadsScene).Skip(2).Max(frame => frame.Whole));
-        report.Add("peak_memory", process.PeakWorkingSet64 / Megabyte);
+        var longest = changes.MaxBy(change => change.Milliseconds)!;
+        Console.WriteLine(longest);
+        figures.Add("level_change", longest.Milliseconds);
+        figures.Add("peak_memory", process.PeakWorkingSet64 / Megabyte);
         recorder.Watch = null;
         if (watch.Describe() is { } peak)
         {
             Console.WriteLine(peak);
         }
-        report.Add("memory_growth", memoryAfter[1] - memoryAfter[0]);
+        figures.Add("memory_growth", residentAfter[1] - residentAfter[0]);
     }
 
     public void Dispose() => recorder.Dispose();
@@ -98,14 +109,39 @@ internal sealed class Benchmarks(Report report) : IDisposable
         player.BrowseAlbum(AlbumPictures);
     }
 
-    private static void Climb(Player player, Action<int> starting, int levels)
+    /// <summary>
+    /// From the frame in which the press that leaves a level is let go to the end of the first frame of the scene that it loads, which shows
+    /// the next level. Every frame in between is drawn.
+    /// </summary>
+    private static IEnumerable<LevelChange> LevelChanges(int level, List<Frame> frames)
+    {
+        var press = -1;
+        for (var n = 0; n < frames.Count; n++)
+        {
+            if (frames[n].LoadsScene && press >= 0)
+            {
+                yield return new LevelChange(level, frames[press..(n + 1)]);
+                press = -1;
+            }
+            else if (frames[n].Released)
+            {
+                press = n;
+            }
+        }
+    }
+
+    private void Climb(Player player, Action<int> starting, int levels, List<LevelChange> changes)
     {
         var ladder = new LadderPlayer(player);
         for (var level = 1; level <= levels; level++)
         {
             starting(level);
             player.Play($"level {level}", () => ladder.PlayLevel(level));
+            var from = recorder.Frames.Count;
+            recorder.DrawEvery = 1;
             ladder.GoOn();
+            recorder.DrawEvery = LadderDrawEvery;
+            changes.AddRange(LevelChanges(level, recorder.Frames[from..]));
         }
 
         // A short climb does not reach the wrap.
@@ -113,8 +149,6 @@ internal sealed class Benchmarks(Report report) : IDisposable
         Scenes.Load(SceneIndex.Makeover);
         player.Wait(1);
     }
-
-    private static double MemoryInUse() => (GC.GetTotalMemory(forceFullCollection: true) + World.Current.TextureBytes) / Megabyte;
 
     private Player NewPlayer(int drawEvery = 1)
     {
@@ -133,16 +167,30 @@ internal sealed class Benchmarks(Report report) : IDisposable
     {
         using var player = NewPlayer();
         play(player);
-
-        // The boot scene is there to hide the warming up.
-        var frames = recorder.Frames.Where(frame => frame.Scene != SceneIndex.Boot).ToList();
-        var working = frames.Where(frame => frame.Working).ToList();
-        Console.WriteLine($"{name}: {working.Count} frames of work; median {Report.Percentile(working.Select(frame => frame.Whole), 50):0.0} ms, {working.Average(frame => frame.Processor):0.0} ms of processor time");
+        var frames = recorder.Frames.ToList();
+        Console.WriteLine($"{name}: {frames.Count} frames; median {Figures.Percentile(frames.Select(frame => frame.Whole), 50):0.0} ms, "
+            + $"{Figures.Percentile(frames.Select(frame => frame.Processor), 50):0.0} ms of processor time");
         foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(5))
         {
             Console.WriteLine($"  at {frame.Time:0.00} s: {frame.Whole:0} ms, of which {frame.Update:0} ms update; {frame.Processor:0} ms of processor time, "
                 + $"{frame.Collections} collections, {frame.Compiled} methods compiled{(frame.LoadsScene ? " (a scene load)" : "")}");
         }
         return frames;
+    }
+
+    /// <param name="Level">The level that was left.</param>
+    /// <param name="Frames">From the press to the first frame of the new scene.</param>
+    private sealed record LevelChange(int Level, List<Frame> Frames)
+    {
+        public double Milliseconds => Stopwatch.GetElapsedTime(Frames[0].Began, Frames[^1].Began).TotalMilliseconds + Frames[^1].Whole;
+
+        public override string ToString()
+        {
+            var (press, load) = (Frames[0], Frames[^1]);
+            var between = Frames[1..^1];
+            return $"the longest level change, after level {Level}: {Milliseconds:0} ms over {Frames.Count} frames; the press {press.Whole:0} ms, "
+                + $"{between.Count} frames until the load {between.Sum(frame => frame.Whole):0} ms (at most {between.Select(frame => frame.Whole).DefaultIfEmpty().Max():0} ms), "
+                + $"the load {load.Whole:0} ms, of which {load.Update:0} ms update; {load.Collections} collections, {load.Compiled} methods compiled";
+        }
     }
 }

@@ -8,21 +8,19 @@ namespace Glimora.Bench;
 /// <param name="Update">Milliseconds of the game's own work.</param>
 /// <param name="Whole">Milliseconds with drawing and showing.</param>
 /// <param name="Processor">Milliseconds of processor time on all threads, which a busy machine inflates far less.</param>
-/// <param name="Working">The pointer is down, or a list is rolling.</param>
+/// <param name="Released">A press was let go, which is when a button acts.</param>
+/// <param name="Began">When it began, as a timestamp of the stopwatch.</param>
 /// <param name="Collections">Garbage collections that ran during it.</param>
 /// <param name="Compiled">Methods that the runtime compiled on this thread during it.</param>
-internal readonly record struct Frame(double Update, double Whole, double Processor, long Allocated, bool Working, bool LoadsScene, int Scene, double Time, int Collections, long Compiled);
+internal readonly record struct Frame(double Update, double Whole, double Processor, bool Released, bool LoadsScene, int Scene, double Time, long Began, int Collections, long Compiled);
 
 /// <summary>Draws a playtest in the game's real window, and times its frames.</summary>
 internal sealed class FrameRecorder : IDisplay, IDisposable
 {
-    private const int FramesRolling = 30;
-
     private static readonly Action<SKCanvas> Draw = canvas => World.Current.Draw(canvas);
 
     private readonly GameWindow window = new(new Options().Screen);
-    private (long Time, TimeSpan Processor, long Allocated, int Loads, int Collections, long Compiled) atBegin;
-    private long lastWheeled = int.MaxValue;
+    private (long Time, TimeSpan Processor, int Loads, int Collections, long Compiled) atBegin;
     private long lastLoad;
 
     public GRContext? Graphics => window.Graphics;
@@ -42,13 +40,12 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
             window.Show(Assets.Texture(DesktopGame.Icon)!);
         }
         SDL3.SDL_PumpEvents();
-        atBegin = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Scenes.LoadCount, GC.CollectionCount(0), JitInfo.GetCompiledMethodCount(currentThread: true));
+        atBegin = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, Scenes.LoadCount, GC.CollectionCount(0), JitInfo.GetCompiledMethodCount(currentThread: true));
     }
 
     public void Show(World world)
     {
         var update = Stopwatch.GetElapsedTime(atBegin.Time);
-        lastWheeled = Input.Wheel != 0 ? Clock.FrameCount : lastWheeled;
         var loadsScene = Scenes.LoadCount != atBegin.Loads;
         lastLoad = loadsScene ? Clock.FrameCount : lastLoad;
         Watch?.AtFrame(Scenes.Index, Clock.FrameCount - lastLoad);
@@ -59,11 +56,11 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
                 update.TotalMilliseconds,
                 Stopwatch.GetElapsedTime(atBegin.Time).TotalMilliseconds,
                 (Environment.CpuUsage.TotalTime - atBegin.Processor).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - atBegin.Allocated,
-                Input.Held || Clock.FrameCount - lastWheeled is >= 0 and < FramesRolling,
+                Input.Released,
                 loadsScene,
                 Scenes.Index,
                 Clock.RealTime,
+                atBegin.Time,
                 GC.CollectionCount(0) - atBegin.Collections,
                 JitInfo.GetCompiledMethodCount(currentThread: true) - atBegin.Compiled));
         }

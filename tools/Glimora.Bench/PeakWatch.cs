@@ -26,6 +26,9 @@ internal sealed class PeakWatch : IDisposable
         }
     }
 
+    /// <summary>The process's resident size now, or nothing where the system does not tell it.</summary>
+    public static long ResidentBytes() => File.Exists(Statm) ? ResidentPages() * Environment.SystemPageSize : 0;
+
     public void AtLevel(int pass, int level)
     {
         Interlocked.Exchange(ref this.pass, pass);
@@ -63,12 +66,14 @@ internal sealed class PeakWatch : IDisposable
         }
     }
 
+    // The second field is the resident size in pages.
+    private static long ResidentPages() => long.Parse(File.ReadAllText(Statm).Split(' ')[1]);
+
     private void Sample()
     {
         while (!stopping)
         {
-            // The second field is the resident size in pages.
-            var pages = long.Parse(File.ReadAllText(Statm).Split(' ')[1]);
+            var pages = ResidentPages();
             lock (sampler)
             {
                 if (pages > peak.Pages)

@@ -3,33 +3,37 @@ using System.Text.RegularExpressions;
 
 namespace Glimora.Bench;
 
-/// <summary>Starts the real program a few times, and reads from its log how long the first frame took.</summary>
+/// <summary>Starts a program a few times, and reads from its log how long its first frame took.</summary>
 internal static partial class StartTime
 {
+    /// <summary>Where in the folder that it is given a program writes "first frame after N ms".</summary>
+    public const string Log = "log.txt";
+
     private const int Runs = 5;
 
-    public static void Measure(Report report) => report.Add("first_frame", Report.Percentile(Enumerable.Range(0, Runs).Select(_ => StartOnce()), 50));
+    /// <param name="folderOption">The option that gives the program its folder.</param>
+    public static double Median(string assembly, string folderOption) => Figures.Percentile(Enumerable.Range(0, Runs).Select(_ => StartOnce(assembly, folderOption)), 50);
 
-    private static double StartOnce()
+    private static double StartOnce(string assembly, string folderOption)
     {
         var folder = Directory.CreateTempSubdirectory("glimora-").FullName;
-        var log = Path.Combine(folder, "log.txt");
-        using var game = Process.Start("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder]);
+        var log = Path.Combine(folder, Log);
+        using var program = Process.Start("dotnet", [assembly, folderOption, folder]);
         try
         {
-            while (!game.WaitForExit(TimeSpan.FromMilliseconds(200)))
+            while (!program.WaitForExit(TimeSpan.FromMilliseconds(200)))
             {
                 if (File.Exists(log) && FirstFrame().Match(File.ReadAllText(log)) is { Success: true } line)
                 {
                     return double.Parse(line.Groups[1].Value);
                 }
             }
-            throw new InvalidOperationException("the game ended before its first frame");
+            throw new InvalidOperationException($"{Path.GetFileName(assembly)} ended before its first frame");
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            program.Kill();
+            program.WaitForExit();
             Directory.Delete(folder, recursive: true);
         }
     }
