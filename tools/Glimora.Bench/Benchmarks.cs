@@ -168,9 +168,15 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
         using var player = NewPlayer();
         play(player);
         var frames = recorder.Frames.ToList();
-        Console.WriteLine($"{name}: {frames.Count} frames; median {Figures.Percentile(frames.Select(frame => frame.Whole), 50):0.0} ms, "
-            + $"{Figures.Percentile(frames.Select(frame => frame.Processor), 50):0.0} ms of processor time");
-        foreach (var frame in frames.OrderByDescending(frame => frame.Whole).Take(5))
+        double Median(Func<Frame, double> time) => Figures.Percentile(frames.Select(time), 50);
+        Console.WriteLine($"{name}: {frames.Count} frames; median {Median(frame => frame.Whole):0.0} ms, of which {Median(frame => frame.Update):0.0} ms update; "
+            + $"{Median(frame => frame.Processor):0.0} ms of processor time");
+        var slowest = frames.OrderByDescending(frame => frame.Whole).ToList();
+        var slowestShare = slowest[..(int)Math.Ceiling(slowest.Count / 100.0)];
+        Console.WriteLine($"  the slowest 1 %, {slowestShare.Count} frames: {slowestShare.Count(frame => frame.LoadsScene)} load a scene, "
+            + $"{slowestShare.Count(frame => frame.Compiled > 0)} compile methods, {slowestShare.Count(frame => frame.Collections > 0)} collect garbage, "
+            + $"{slowestShare.Count(frame => frame.Update < frame.Whole / 2)} spend most of their time drawing");
+        foreach (var frame in slowest.Take(5))
         {
             Console.WriteLine($"  at {frame.Time:0.00} s: {frame.Whole:0} ms, of which {frame.Update:0} ms update; {frame.Processor:0} ms of processor time, "
                 + $"{frame.Collections} collections, {frame.Compiled} methods compiled{(frame.LoadsScene ? " (a scene load)" : "")}");

@@ -52,6 +52,7 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
         if (loadsScene || Clock.FrameCount % DrawEvery == 0)
         {
             window.Paint(Draw);
+            Watch?.AtPictures(world.TextureBytes);
             Frames.Add(new Frame(
                 update.TotalMilliseconds,
                 Stopwatch.GetElapsedTime(atBegin.Time).TotalMilliseconds,

@@ -15,7 +15,8 @@ internal sealed class PeakWatch : IDisposable
     private long level;
     private long scene;
     private long framesAfterLoad;
-    private (long Pages, long Pass, long Level, long Scene, long FramesAfterLoad) peak;
+    private long textureBytes;
+    private (long Pages, long Pass, long Level, long Scene, long FramesAfterLoad, long Heap, long Textures) peak;
 
     public PeakWatch()
     {
@@ -42,6 +43,12 @@ internal sealed class PeakWatch : IDisposable
         Interlocked.Exchange(ref this.framesAfterLoad, framesAfterLoad);
     }
 
+    /// <summary>What the game's pictures take outside the managed heap. Adding it up allocates, so not every frame tells it.</summary>
+    public void AtPictures(long bytes)
+    {
+        Interlocked.Exchange(ref textureBytes, bytes);
+    }
+
     /// <summary>Where the resident size was largest, or nothing where the system does not tell it.</summary>
     public string? Describe()
     {
@@ -51,9 +58,10 @@ internal sealed class PeakWatch : IDisposable
         }
         lock (sampler)
         {
-            var megabytes = peak.Pages * Environment.SystemPageSize / (1 << 20);
+            var megabytes = peak.Pages * Environment.SystemPageSize >> 20;
             var scene = peak.Scene switch { SceneIndex.Makeover => "the makeover", SceneIndex.MiniGame => "a mini-game", _ => $"scene {peak.Scene}" };
-            return $"the peak of {megabytes} MB came in pass {peak.Pass} at level {peak.Level}, in {scene}, {peak.FramesAfterLoad} frames after it loaded";
+            return $"the peak of {megabytes} MB came in pass {peak.Pass} at level {peak.Level}, in {scene}, {peak.FramesAfterLoad} frames after it loaded; "
+                + $"the managed heap then held {peak.Heap >> 20} MB and the game's pictures {peak.Textures >> 20} MB";
         }
     }
 
@@ -78,7 +86,8 @@ internal sealed class PeakWatch : IDisposable
             {
                 if (pages > peak.Pages)
                 {
-                    peak = (pages, Interlocked.Read(ref pass), Interlocked.Read(ref level), Interlocked.Read(ref scene), Interlocked.Read(ref framesAfterLoad));
+                    peak = (pages, Interlocked.Read(ref pass), Interlocked.Read(ref level), Interlocked.Read(ref scene), Interlocked.Read(ref framesAfterLoad),
+                        GC.GetTotalMemory(forceFullCollection: false), Interlocked.Read(ref textureBytes));
                 }
             }
             Thread.Sleep(Interval);
