@@ -176,9 +176,9 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
         Console.WriteLine($"  the slowest 1 %, {slowestShare.Count} frames: {slowestShare.Count(frame => frame.LoadsScene)} load a scene, "
             + $"{slowestShare.Count(frame => frame.Compiled > 0)} compile methods, {slowestShare.Count(frame => frame.Collections > 0)} collect garbage, "
             + $"{slowestShare.Count(frame => frame.Update < frame.Whole / 2)} spend most of their time drawing");
-        foreach (var frame in slowest.Take(5))
+        foreach (var frame in slowest.Where(frame => frame.LoadsScene).Take(2).Concat(slowest.Where(frame => !frame.LoadsScene).Take(5)))
         {
-            Console.WriteLine($"  at {frame.Time:0.00} s: {frame.Whole:0} ms, of which {frame.Update:0} ms update; {frame.Processor:0} ms of processor time, "
+            Console.WriteLine($"  at {frame.Time:0.00} s in scene {frame.Scene}: {frame.Whole:0} ms, of which {frame.Update:0} ms update; {frame.Processor:0} ms of processor time, "
                 + $"{frame.Collections} collections, {frame.Compiled} methods compiled{(frame.LoadsScene ? " (a scene load)" : "")}");
         }
         return frames;
