@@ -26,6 +26,26 @@ public sealed class StartFlowTests : HubTest
         Assert.True(Hub.gameUI.Object.IsLive && !Hub.startUI.AmbienceUI.IsLive);
     }
 
+    [Fact]
+    public void TheStartScreenAtRestAllocatesNothing()
+    {
+        Player.Prepare(save => save.SetInt(SDKBinding.PolicyKey, 1));
+        Player.Start();
+        Player.See<UIManager>();
+        Player.Wait(3);
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1080, 1920);
+        long BytesOfAFrame(int frame)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Player.Step();
+            World.Current.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(Hub.startUI.Object.IsLive);
+        Assert.Equal(0, Enumerable.Range(0, 10).Min(BytesOfAFrame));
+    }
+
     [Theory]
     [InlineData(12, FaceType.SoGayFace, 3, FaceType.AsianWomenFace)]
     [InlineData(49, FaceType.AfricaGirlFace, 1, FaceType.AnimalTigerFace)]

@@ -16,6 +16,8 @@ public abstract class Graphic : Renderer, IWidget
 {
     private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 1), new(1, 0), new(0, 0)];
 
+    private List<MeshVertex>? mesh;
+
     /// <summary>Presses stop here, and count as being over the screens.</summary>
     public bool Blocks { get; set; }
 
@@ -48,10 +50,22 @@ public abstract class Graphic : Renderer, IWidget
         painter.Canvas.DrawPaint(tint);
     }
 
+    // The same list each frame, and loops in place of queries: a shaded graphic is drawn in every frame, at rest too.
     private void PaintShaded(Painter painter, Area area, IMeshEffect effect)
     {
-        List<MeshVertex> mesh = [.. Corners.Select(corner => new MeshVertex(area.Min + area.Size * corner, (Texel)Color))];
+        mesh ??= new List<MeshVertex>(Corners.Length);
+        mesh.Clear();
+        foreach (var corner in Corners)
+        {
+            mesh.Add(new MeshVertex(area.Min + area.Size * corner, (Texel)Color));
+        }
         effect.ModifyMesh(mesh);
-        PaintShaded(painter, area, mesh.MaxBy(vertex => vertex.Position.Y).Color, mesh.MinBy(vertex => vertex.Position.Y).Color);
+        var (top, bottom) = (mesh[0], mesh[0]);
+        foreach (var vertex in mesh)
+        {
+            top = vertex.Position.Y > top.Position.Y ? vertex : top;
+            bottom = vertex.Position.Y < bottom.Position.Y ? vertex : bottom;
+        }
+        PaintShaded(painter, area, top.Color, bottom.Color);
     }
 }

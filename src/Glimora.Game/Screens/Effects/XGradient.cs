@@ -21,8 +21,13 @@ public sealed class XGradient : Component, IMeshEffect
         {
             return;
         }
-        var lowest = vertices.Min(vertex => vertex.Position.Y);
-        var height = vertices.Max(vertex => vertex.Position.Y) - lowest;
+        // A loop, not a query, which would box the list's enumerator in every frame.
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var vertex in vertices)
+        {
+            (lowest, highest) = (MathF.Min(lowest, vertex.Position.Y), MathF.Max(highest, vertex.Position.Y));
+        }
+        var height = highest - lowest;
         for (var i = 0; i < vertices.Count; i++)
         {
             var share = height > 0 ? (vertices[i].Position.Y - lowest) / height : 0;
