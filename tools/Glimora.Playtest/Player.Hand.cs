@@ -12,6 +12,11 @@ public sealed partial class Player
     public static Vector2 PlaceOf(SceneObject target, Camera? camera = null) =>
         target.GetAbove<Canvas>() is { InWorld: false } ? target.Box?.WorldArea.Centre ?? target.Position.XY() : (camera ?? Camera.Main!).ToScreen(target.Position);
 
+    /// <summary>The camera that draws an object on the screen: the last drawn of those that show its layer.</summary>
+    public static Camera CameraOf(SceneObject target) =>
+        Scenes.All<Camera>().Where(camera => camera.Enabled && !camera.OffScreen && (camera.Layers.Count == 0 || camera.Layers.Exists(layer => Assets.Project.Layers[layer] == target.Layer)))
+            .MaxBy(camera => camera.Order) ?? Camera.Main!;
+
     /// <summary>Whether a press in the middle of an element would land on it.</summary>
     public static bool CanPress(SceneObject? element) =>
         element is { IsLive: true } && new Area(Vector2.Zero, ScreenSize).Contains(PlaceOf(element)) && PointerRouter.ElementAt(PlaceOf(element))?.IsWithin(element) == true;

@@ -10,9 +10,13 @@ public sealed class ScreenLook
 
     public ScreenLook(byte[] png, float scale)
     {
+        Png = png;
         picture = SKBitmap.Decode(png);
         this.scale = scale;
     }
+
+    /// <summary>The picture as the host took it, to be kept when a look shows a fault.</summary>
+    public byte[] Png { get; }
 
     public SKColor At(Vector2 point) => picture.GetPixel(
         Math.Clamp((int)(point.X * scale), 0, picture.Width - 1),

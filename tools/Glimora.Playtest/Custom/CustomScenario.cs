@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Glimora.Playtest;
 
 /// <summary>
@@ -80,27 +82,38 @@ public sealed class CustomScenario : Scenario
         Player.Expect(LevelController.Current._ToolNum == 0, "the makeover to start over");
     }
 
+    /// <summary>Pictures the face as the builder shows it, in tiles of a sheet, each cut from the screen around the face's skin.</summary>
     private static void PictureCombinations(Player player)
     {
         var random = new Random(player.Options.Seed);
-        var sheet = new Texture(SheetSide * TileSide, SheetSide * TileSide);
-        using var target = new RenderTarget(TileSide * 3 / 2, TileSide * 3 / 2);
+        var sheet = new SKBitmap(SheetSide * TileSide, SheetSide * TileSide);
+        using var canvas = new SKCanvas(sheet);
         for (var i = 0; i < SheetSide * SheetSide; i++)
         {
             player.ChooseVariants([.. Slots.Select(slot => random.Next(slot.Prefabs.Count) + 1)]);
-            GameManager.instance.TakeAPictureCamera.Render(target);
-            var tile = target.Read(TileSide / 4, TileSide / 4, TileSide, TileSide);
-            for (var y = 0; y < TileSide; y++)
-            {
-                for (var x = 0; x < TileSide; x++)
-                {
-                    sheet[i % SheetSide * TileSide + x, i / SheetSide * TileSide + y] = tile[x, y];
-                }
-            }
+            player.Wait(0.3f);
+            var skin = SkinOnScreen(player);
+
+            // A margin round the skin takes in the hair and the ears.
+            var side = skin.Size.Y * 1.25f;
+            using var screen = SKBitmap.Decode(player.Look(1).Png);
+            var top = ScreenSize.Y - skin.Centre.Y - side / 2;
+            using var image = SKImage.FromBitmap(screen);
+            canvas.DrawImage(image, SKRect.Create(skin.Centre.X - side / 2, top, side, side), SKRect.Create(i % SheetSide * TileSide, i / SheetSide * TileSide, TileSide, TileSide), new SKSamplingOptions(SKFilterMode.Linear));
         }
         if (player.Options.Shots is { } folder)
         {
-            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, "combinations.png"), sheet.EncodePng());
+            using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, "combinations.png"), png.ToArray());
         }
+    }
+
+    /// <summary>The screen area of the skin's pictures that are shown.</summary>
+    private static Area SkinOnScreen(Player player)
+    {
+        var skin = player.See("Face/FaceP");
+        var corners = skin.Tree().Where(part => part.IsLive).SelectMany(part => part.Components.OfType<SpriteRenderer>())
+            .SelectMany(picture => new[] { picture.Bounds.Min, picture.Bounds.Max }).Select(corner => Player.CameraOf(skin).ToScreen(corner)).ToList();
+        return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

@@ -1,53 +1,95 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
 namespace Glimora.Playtest;
 
-/// <summary>How the face looks at the end of a level, to compare with how it looks when the next one opens.</summary>
+/// <summary>
+/// The face as the result screen pictures it. The "after" picture of a level that goes on to the next of the same face
+/// has to look like the "before" picture of that next level: a lost lash or a face that did not carry over shows between them.
+/// </summary>
 public sealed class FaceLook
 {
-    private const int Side = 600;
+    /// <summary>Points across the picture each way; the "before" picture shows some 400 screen pixels wide on a phone.</summary>
+    private const int Samples = 160;
 
-    /// <summary>Of 255: a smaller change in a channel is not seen.</summary>
-    private const int Noticeable = 12;
+    /// <summary>The pictures are centred on the face: its middle, without the edges where the result's hearts rise.</summary>
+    private const float Margin = 0.18f;
 
-    /// <summary>Edges may fall differently on a part that was painted; a lost lash covers more than this.</summary>
-    private const int MostChangedTexels = 40;
+    /// <summary>Of 255: the two pictures are drawn at different sizes and slants, which blurs their edges differently.</summary>
+    private const int Noticeable = 40;
 
-    private readonly Texture picture;
+    /// <summary>Of the points: a lost row of lashes covers more than this.</summary>
+    private const float MostChanged = 0.004f;
 
-    private FaceLook(Texture picture) => this.picture = picture;
+    /// <summary>The picture that the last level left, until the level that it opened shows its result.</summary>
+    private static readonly ConditionalWeakTable<Player, Left> LeftBy = [];
 
-    public static FaceLook Take(Player player)
+    private readonly SKColor[] colors;
+    private readonly byte[] screen;
+
+    private FaceLook(SKColor[] colors, byte[] screen) => (this.colors, this.screen) = (colors, screen);
+
+    private static UIManager Hub => UIManager.instance;
+
+    /// <summary>At the result of a level that goes on to the next of the same face: remembers its "after" picture.</summary>
+    public static void Leave(Player player)
     {
-        WaitOutBlink(player);
-        using var target = new RenderTarget(Side, Side);
-        GameManager.instance.TakeAPictureCamera.Render(target);
-        return new FaceLook(target.Read());
-    }
-
-    /// <summary>Waits until the eyes are as the step holds them, not in the middle of a blink.</summary>
-    public static void WaitOutBlink(Player player)
-    {
-        var eyes = LevelController.Current.eyes;
-        var eye = eyes.eyeBases[0];
-        player.WaitFor("a blink to end", () => (eyes.eyesState switch
+        if (Hub.ScreenImage.IsLive)
         {
-            EyesState.keepOpen => eye.go_keepOpen,
-            EyesState.closeEyes => eye.go_closeEyes,
-            _ => eye.go_halfOpen,
-        }).IsLive);
-    }
-
-    public void ExpectAgain(Player player)
-    {
-        var now = Take(player).picture;
-        var changed = picture.Texels.ToArray().Zip(now.Texels.ToArray()).Count(pair => Differ(pair.First, pair.Second));
-        if (changed > MostChangedTexels && player.Options.Shots is { } folder)
-        {
-            File.WriteAllBytes(Path.Combine(folder, "face-as-left.png"), picture.EncodePng());
-            File.WriteAllBytes(Path.Combine(folder, "face-as-opened.png"), now.EncodePng());
+            LeftBy.AddOrUpdate(player, new Left(Read(player, Hub.ScreenImage.Need<Image>()), Hub));
         }
-        Player.Expect(changed <= MostChangedTexels, $"level {GameManager.LevelId} to open on the face that was left, but {changed} texels differ");
     }
 
-    private static bool Differ(Texel first, Texel second) =>
-        Math.Max(Math.Abs(first.R - second.R), Math.Max(Math.Abs(first.G - second.G), Math.Abs(first.B - second.B))) > Noticeable;
+    /// <summary>At a result: if the level was opened from the one before, its "before" picture has to show the face as that one left it.</summary>
+    public static void ExpectCarriedOver(Player player, string level)
+    {
+        if (!LeftBy.TryGetValue(player, out var left))
+        {
+            return;
+        }
+        LeftBy.Remove(player);
+
+        // A start afresh, or an occasion, which shows its occasion in place of a "before" picture, has nothing to compare.
+        if (left.Hub != Hub || !Hub._ResultInitialFace.Object.IsLive)
+        {
+            return;
+        }
+        var opened = Read(player, Hub._ResultInitialFace);
+        var changed = left.Look.colors.Zip(opened.colors).Count(pair => Differ(pair.First, pair.Second));
+        if (changed > MostChanged * Samples * Samples && player.Options.Shots is { } folder)
+        {
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, "face-as-left.png"), left.Look.screen);
+            File.WriteAllBytes(Path.Combine(folder, "face-as-opened.png"), opened.screen);
+        }
+        Player.Expect(changed <= MostChanged * Samples * Samples, $"level {level} to open on the face that was left, but {changed} of {Samples * Samples} points of its pictures differ");
+    }
+
+    /// <summary>Reads a picture where the screen shows it, through its own slant and size, once it has come to rest.</summary>
+    private static FaceLook Read(Player player, Image picture)
+    {
+        var place = picture.Object.WorldMatrix;
+        player.WaitFor("the result's pictures to come to rest", () =>
+        {
+            var (was, now) = (place, picture.Object.WorldMatrix);
+            place = now;
+            return was == now && picture.Box.WorldArea.Width > 0;
+        });
+        var look = player.Look(1);
+        var area = picture.Box.Area;
+        var colors = new SKColor[Samples * Samples];
+        for (var row = 0; row < Samples; row++)
+        {
+            for (var column = 0; column < Samples; column++)
+            {
+                var across = new Vector2(column + 0.5f, row + 0.5f) / Samples * (1 - 2 * Margin) + new Vector2(Margin);
+                colors[row * Samples + column] = look.At(Vector2.Transform(area.Min + across * area.Size, place));
+            }
+        }
+        return new FaceLook(colors, look.Png);
+    }
+
+    private static bool Differ(SKColor first, SKColor second) =>
+        Math.Max(Math.Abs(first.Red - second.Red), Math.Max(Math.Abs(first.Green - second.Green), Math.Abs(first.Blue - second.Blue))) > Noticeable;
+
+    private sealed record Left(FaceLook Look, UIManager Hub);
 }

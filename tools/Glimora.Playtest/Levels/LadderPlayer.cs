@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimora.Playtest;
 
 /// <summary>Plays ladder levels one after another, from wherever the makeover scene opens to the result.</summary>
@@ -5,12 +7,29 @@ public sealed class LadderPlayer(Player player)
 {
     private static UIManager Hub => UIManager.instance;
 
+    /// <summary>Levels left so far, which varies the mini-games picked.</summary>
+    private int left;
+
+    /// <summary>The level's number that the screen showed at the last level played, and the mini-games played since.</summary>
+    private (int Number, int MiniGames)? shownLast;
+
+    /// <summary>
+    /// The caption counts the mini-games among the levels, so the ladder's first level here has to show its own number,
+    /// and each after it one more than the one before, and one more for a mini-game between.
+    /// </summary>
     public void PlayLevel(int level)
     {
         Enter($"{level}");
-        Player.Expect(GameManager.LevelId == level, $"level {level}, but this is level {GameManager.LevelId}");
+        var (shown, expected) = (LevelShown(player), shownLast is { } last ? last.Number + 1 + last.MiniGames : level);
+        Player.Expect(shown == expected, $"level {level} to show as level {expected}, but the screen shows level {shown}");
+        shownLast = (expected, 0);
         new MakeoverPlayer(player, $"{level}").PlayToResult();
     }
+
+    /// <summary>The number at the end of the level's caption at the top of the screen; none where it shows no number.</summary>
+    public static int? LevelShown(Player player) =>
+        player.See("TopBar/Level").Need<Text>().Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [.., var last] &&
+        int.TryParse(last, NumberStyles.None, CultureInfo.InvariantCulture, out var level) ? level : null;
 
     /// <summary>Gets past the start screen and the occasion card, if the scene opens on them.</summary>
     public void Enter(string name)
@@ -31,18 +50,27 @@ public sealed class LadderPlayer(Player player)
         player.WaitFor("the level to start", () => Hub.gameUI.Object.IsLive);
     }
 
-    /// <summary>Leaves the result, through the mini-game if one is offered, and sees that the next level of the same face opens as this one ended.</summary>
+    /// <summary>
+    /// Leaves the result, through the mini-game if one is offered. The next level of the same face has to open on the face
+    /// as this one ended, which its result shows.
+    /// </summary>
     public void GoOn()
     {
+        left++;
         if (Hub.miniGameBtn.IsLive)
         {
-            player.PlayOfferedMiniGame(GameManager.LevelId);
+            player.PlayOfferedMiniGame(left);
+            shownLast = shownLast is { } last ? last with { MiniGames = last.MiniGames + 1 } : null;
             return;
         }
+
+        // The last level of a face shows the face's score.
+        if (!Hub.resultScoreObj.IsLive)
+        {
+            FaceLook.Leave(player);
+        }
         var loads = Scenes.LoadCount;
-        var left = LevelController.Current.isFinally ? null : FaceLook.Take(player);
         player.Tap("Onward/Next");
         player.WaitFor("the next scene", () => Scenes.LoadCount > loads);
-        left?.ExpectAgain(player);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimora.Playtest;
 
 /// <summary>Plays a makeover that has started, on any face: picks styles, works the tools, dresses up and waits for the result.</summary>
@@ -47,6 +49,7 @@ public sealed class MakeoverPlayer(Player player, string name)
         player.WaitFor("the result's way on", () => Hub.ResultNextObj.IsLive);
         player.Wait(1);
         player.Shot($"{name}-result");
+        FaceLook.ExpectCarriedOver(player, $"{LadderPlayer.LevelShown(player)}");
     }
 
     /// <summary>Plays the current step, and goes on to the next.</summary>
@@ -98,16 +101,20 @@ public sealed class MakeoverPlayer(Player player, string name)
             player.Wait(1.2f);
             player.Shot($"{name}-dress{stage.StageId}");
             var wanted = Wears is [] ? stage.decorations : stage.decorations.DistinctBy(item => item.dressUpInfo.dressUpType).Where(item => Wears.Contains(item.dressUpInfo.dressUpType));
-            foreach (var item in wanted.ToList().Where(item => !item.dressUpInfo.isDress && item.dressUpInfo.UnclockCoin <= GameData.CoinFloat))
+            foreach (var item in wanted.ToList().Where(item => !item.ClickObj.IsLive && CanAfford(item)))
             {
-                Choose(item.Object, item.dressUpInfo.isVideo);
-                player.WaitFor($"the {item.dressUpInfo.dressUpType} to be worn", () => item.dressUpInfo.isDress);
+                Choose(item.Object, item.VideoImage.IsLive);
+                player.WaitFor($"the {item.dressUpInfo.dressUpType} to be worn", () => item.ClickObj.IsLive);
                 player.Wait(0.3f);
                 player.Shot($"{name}-{item.dressUpInfo.dressUpType}");
             }
             player.Tap(stage.NextBtn.Object.IsLive ? stage.NextBtn.Object : stage.NextStateBtn.Object);
         }
     }
+
+    /// <summary>An item without a price is free or paid for with a video; one with a price, with the coins that the screen shows.</summary>
+    private bool CanAfford(Decoration item) =>
+        !item.CoinImage.IsLive || long.Parse(item.CoinText.Value, CultureInfo.InvariantCulture) <= player.CoinsShown();
 
     private string Title(ToolManager tool) => $"{name}-{tool.mode}{tool.ToolId}";
 

@@ -7,7 +7,14 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
 
     // Screen pixels a second.
     private const float CarryingSpeed = 700;
-    private const float FidgetingSpeed = 300;
+    private const float WideningSpeed = 40;
+
+    /// <summary>Radians a second, and screen pixels: how a hand works a tool that has caught.</summary>
+    private const float CirclingSpeed = 9;
+    private const float SmallCircle = 33;
+
+    /// <summary>Of the screen's width: how far from a marker's middle a hand searches.</summary>
+    private const float MarkerReach = 0.08f;
 
     // A brush sweeps a wide part in big strokes, and a small one with care: strokes across a part a second, within screen widths a second.
     private const float StrokesASecond = 1.15f;
@@ -37,6 +44,8 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private static readonly (int X, int Y)[] Opposites = [(1, 0), (0, 1), (1, 1), (1, -1), (2, 0), (0, 2)];
 
     private static readonly int PatienceFrames = (int)(Patience / HeadlessHost.FrameTime);
+    private static readonly int FeltFrames = (int)(0.25f / HeadlessHost.FrameTime);
+    private static readonly int LidsAtRest = (int)(0.25f / HeadlessHost.FrameTime);
     private static readonly int FramesToReach = (int)(2 / HeadlessHost.FrameTime);
 
     private readonly double began = Clock.Time;
@@ -47,6 +56,13 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private float? trail;
 
     private int trailLooks;
+
+    /// <summary>The tip and the pointer over the last frames.</summary>
+    private readonly Queue<(Vector2 Tip, Vector2 Pointer)> felt = [];
+
+    /// <summary>The lids' pictures as last seen, and the frame since which they have shown so.</summary>
+    private string? lids;
+    private long lidsSince;
 
     /// <summary>Screen pixels a second at which the tip is carried.</summary>
     private float speed = CarryingSpeed;
@@ -59,12 +75,11 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
 
     private int Frames => (int)(player.Frames - firstFrame);
 
-    private static Camera View => GameManager.instance._camera;
-
     /// <summary>The part of the screen that no control covers.</summary>
     private static Area Free => new(ScreenSize * new Vector2(0.14f, 0.26f), ScreenSize * new Vector2(0.86f, 0.76f));
 
-    private Vector2 Tip => View.ToScreen(tool.ToolTrans.Position);
+    /// <summary>Where the tool's point is drawn: its picture hangs from it.</summary>
+    private Vector2 Tip => Player.PlaceOf(tool.ToolTrans, Player.CameraOf(tool.ToolTrans));
 
     /// <summary>Finishes the step of a tool that has its style, and takes a picture of it at work.</summary>
     /// <returns>The seconds of work.</returns>
@@ -90,7 +105,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     /// <summary>Works until something has happened, and lets go.</summary>
     public void WorkUntil(Func<bool> isEnough)
     {
-        using var moves = (tool switch { PaintingTool brush => Scribble(brush), Correct => SwipeRight(), _ => FollowAim() }).GetEnumerator();
+        using var moves = (tool switch { PaintingTool brush => Scribble(brush), Correct => SwipeRight(), _ => FollowMarkers() }).GetEnumerator();
         while (!isEnough() && moves.MoveNext())
         {
             Player.Expect(Frames < PatienceFrames, $"{tool.mode} {tool.ToolId} to be done within {Patience} s");
@@ -102,20 +117,56 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
 
     // Each gesture is an endless series of drags, one a frame, in screen pixels.
 
-    private IEnumerable<Vector2> FollowAim()
+    /// <summary>
+    /// Carries the tool to the nearest marker that the game shows, and works it there in a circle that widens over what the
+    /// marker rings, and then comes back to the middle. A tool that has caught, and no longer follows the hand, or one with
+    /// no marker in sight, is worked in small circles where it is.
+    /// </summary>
+    private IEnumerable<Vector2> FollowMarkers()
     {
+        var circling = 0f;
         while (true)
         {
-            var (sin, cos) = MathF.SinCos(Frames * HeadlessHost.FrameTime * 9);
-            yield return tool.Aim is { } aim ? Towards(aim) : new Vector2(cos, sin) * FidgetingSpeed * HeadlessHost.FrameTime;
+            var marker = HasCaught() ? null : Markers().Cast<Vector2?>().MinBy(place => Vector2.Distance(place!.Value, Tip));
+            if (marker is { } target && Vector2.Distance(target, Tip) > 3 * Near + circling)
+            {
+                circling = 0;
+                yield return TowardsOnScreen(target);
+                continue;
+            }
+
+            // Round and round, so that the pointer comes back to where it went round, the circle growing until it takes in the ring.
+            var grown = marker == null ? SmallCircle : circling >= MarkerReach * ScreenSize.X ? 0 : circling + WideningSpeed * HeadlessHost.FrameTime;
+            var turn = Frames * HeadlessHost.FrameTime * CirclingSpeed;
+            var (sin, cos) = MathF.SinCos(turn);
+            var (nextSin, nextCos) = MathF.SinCos(turn + CirclingSpeed * HeadlessHost.FrameTime);
+            yield return grown == 0 ? Vector2.Zero : new Vector2(nextCos, nextSin) * grown - new Vector2(cos, sin) * circling;
+            circling = grown;
         }
     }
+
+    /// <summary>Whether the tip has stayed put for a while though the hand moved: the tool has caught on what it works.</summary>
+    private bool HasCaught()
+    {
+        var (tip, pointer) = (Tip, player.Pointer);
+        var caught = felt.Count == FeltFrames && Vector2.Distance(felt.Peek().Tip, tip) < 2 && felt.Zip(felt.Skip(1)).Sum(pair => Vector2.Distance(pair.First.Pointer, pair.Second.Pointer)) > 2 * Near;
+        felt.Enqueue((tip, pointer));
+        if (felt.Count > FeltFrames)
+        {
+            felt.Dequeue();
+        }
+        return caught;
+    }
+
+    /// <summary>The screen places of the markers in sight.</summary>
+    private static IEnumerable<Vector2> Markers() =>
+        Scenes.All<VirtualBox>().Select(marker => Player.PlaceOf(marker.Object, Player.CameraOf(marker.Object))).Where(place => new Area(Vector2.Zero, ScreenSize).Contains(place));
 
     private static IEnumerable<Vector2> SwipeRight()
     {
         while (true)
         {
-            yield return Vector2.UnitX * FidgetingSpeed * HeadlessHost.FrameTime;
+            yield return Vector2.UnitX * SmallCircle * CirclingSpeed * HeadlessHost.FrameTime;
         }
     }
 
@@ -194,8 +245,8 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     /// <summary>The part as far as the screen shows it.</summary>
     private static Area PartOnScreen(PaintingTool brush)
     {
-        var part = brush.Book.Need<SpriteRenderer>().Bounds;
-        var (corner, opposite) = (View.ToScreen(part.Min), View.ToScreen(part.Max));
+        var (part, camera) = (brush.Book.Need<SpriteRenderer>().Bounds, Player.CameraOf(brush.Book));
+        var (corner, opposite) = (camera.ToScreen(part.Min), camera.ToScreen(part.Max));
         return new Area(Vector2.Max(Vector2.Min(corner, opposite), Vector2.Zero), Vector2.Min(Vector2.Max(corner, opposite), ScreenSize));
     }
 
@@ -275,11 +326,22 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         return left;
     }
 
-    // A blink would pass for paint on the lids.
+    // A blink would pass for paint on the lids. It is over within a fifth of a second, and the lids rest for seconds between.
     private ScreenLook LookBetweenBlinks()
     {
-        FaceLook.WaitOutBlink(player);
+        player.WaitFor("a blink to end", () => WatchLids() >= LidsAtRest);
         return player.Look();
+    }
+
+    /// <returns>The frames for which the lids have shown the same pictures.</returns>
+    private long WatchLids()
+    {
+        var shown = string.Concat(Scenes.All<EyeBase>().Select(eye => $"{eye.go_keepOpen.IsLive}{eye.go_halfOpen.IsLive}{eye.go_closeEyes.IsLive}"));
+        if (shown != lids)
+        {
+            (lids, lidsSince) = (shown, player.Frames);
+        }
+        return player.Frames - lidsSince;
     }
 
     /// <summary>Carries the tip to a screen point; the edge of the screen can keep it from ever arriving.</summary>
@@ -293,8 +355,6 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         while (Vector2.Distance(Tip, point) > near && Frames < givingUp);
     }
 
-    private Vector2 Towards(Vector2 place) => TowardsOnScreen(View.ToScreen(place));
-
     // The tool answers a physics step late, so asking for the whole distance would overshoot.
     private Vector2 TowardsOnScreen(Vector2 point) => Vector2.Zero.Towards((point - Tip) * 0.45f, speed * HeadlessHost.FrameTime);
 
@@ -305,6 +365,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
             TakeHold();
         }
         player.Nudge(player.Pointer + by);
+        WatchLids();
     }
 
     private void TakeHold()
