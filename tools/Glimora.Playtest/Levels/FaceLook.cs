@@ -9,17 +9,22 @@ namespace Glimora.Playtest;
 /// </summary>
 public sealed class FaceLook
 {
-    /// <summary>Points across the picture each way; the "before" picture shows some 400 screen pixels wide on a phone.</summary>
-    private const int Samples = 160;
+    /// <summary>
+    /// Patches across the picture each way, each the mean of a few points: the two pictures are drawn at different sizes and
+    /// slants, which blurs their edges differently, and a mean evens that out where a lost part still shows.
+    /// </summary>
+    private const int Patches = 80;
+
+    private const int PointsInPatch = 4;
 
     /// <summary>The pictures are centred on the face: its middle, without the edges where the result's hearts rise.</summary>
-    private const float Margin = 0.18f;
+    private const float Margin = 0.08f;
 
-    /// <summary>Of 255: the two pictures are drawn at different sizes and slants, which blurs their edges differently.</summary>
-    private const int Noticeable = 40;
+    /// <summary>Of 255: the least change in a channel of a patch that is seen.</summary>
+    private const int Noticeable = 20;
 
-    /// <summary>Of the points: a lost row of lashes covers more than this.</summary>
-    private const float MostChanged = 0.004f;
+    /// <summary>Of the patches: pictures of one face differ in some 0.5 %; a face that lost its eye shadow and liner, in 2 %.</summary>
+    private const float MostChanged = 0.01f;
 
     /// <summary>The picture that the last level left, until the level that it opened shows its result.</summary>
     private static readonly ConditionalWeakTable<Player, Left> LeftBy = [];
@@ -36,7 +41,7 @@ public sealed class FaceLook
     {
         if (Hub.ScreenImage.IsLive)
         {
-            LeftBy.AddOrUpdate(player, new Left(Read(player, Hub.ScreenImage.Need<Image>()), Hub));
+            LeftBy.AddOrUpdate(player, new Left(Read(player, Hub.ScreenImage.Need<Image>()), World.Current));
         }
     }
 
@@ -50,23 +55,24 @@ public sealed class FaceLook
         LeftBy.Remove(player);
 
         // A start afresh, or an occasion, which shows its occasion in place of a "before" picture, has nothing to compare.
-        if (left.Hub != Hub || !Hub._ResultInitialFace.Object.IsLive)
+        if (left.World != World.Current || !Hub._ResultInitialFace.Object.IsLive)
         {
             return;
         }
         var opened = Read(player, Hub._ResultInitialFace);
         var changed = left.Look.colors.Zip(opened.colors).Count(pair => Differ(pair.First, pair.Second));
-        if (changed > MostChanged * Samples * Samples && player.Options.Shots is { } folder)
+        if (changed > MostChanged * Patches * Patches && player.Options.Shots is { } folder)
         {
             File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, "face-as-left.png"), left.Look.screen);
             File.WriteAllBytes(Path.Combine(folder, "face-as-opened.png"), opened.screen);
         }
-        Player.Expect(changed <= MostChanged * Samples * Samples, $"level {level} to open on the face that was left, but {changed} of {Samples * Samples} points of its pictures differ");
+        Player.Expect(changed <= MostChanged * Patches * Patches, $"level {level} to open on the face that was left, but {changed} of {Patches * Patches} patches of its pictures differ");
     }
 
     /// <summary>Reads a picture where the screen shows it, through its own slant and size, once it has come to rest.</summary>
     private static FaceLook Read(Player player, Image picture)
     {
+        player.WaitFor("the hearts that rise over the pictures to fade", () => Scenes.Find("Likes/Hearts")?.Get<Particles>() is not { Count: > 0 });
         var place = picture.Object.WorldMatrix;
         player.WaitFor("the result's pictures to come to rest", () =>
         {
@@ -76,14 +82,20 @@ public sealed class FaceLook
         });
         var look = player.Look(1);
         var area = picture.Box.Area;
-        var colors = new SKColor[Samples * Samples];
-        for (var row = 0; row < Samples; row++)
+        var side = Patches * PointsInPatch;
+        SKColor At(int column, int row) =>
+            look.At(Vector2.Transform(area.Min + (new Vector2(column + 0.5f, row + 0.5f) / side * (1 - 2 * Margin) + new Vector2(Margin)) * area.Size, place));
+        var colors = new SKColor[Patches * Patches];
+        for (var patch = 0; patch < colors.Length; patch++)
         {
-            for (var column = 0; column < Samples; column++)
+            var (red, green, blue) = (0, 0, 0);
+            for (var point = 0; point < PointsInPatch * PointsInPatch; point++)
             {
-                var across = new Vector2(column + 0.5f, row + 0.5f) / Samples * (1 - 2 * Margin) + new Vector2(Margin);
-                colors[row * Samples + column] = look.At(Vector2.Transform(area.Min + across * area.Size, place));
+                var color = At(patch % Patches * PointsInPatch + point % PointsInPatch, patch / Patches * PointsInPatch + point / PointsInPatch);
+                (red, green, blue) = (red + color.Red, green + color.Green, blue + color.Blue);
             }
+            var points = PointsInPatch * PointsInPatch;
+            colors[patch] = new SKColor((byte)(red / points), (byte)(green / points), (byte)(blue / points));
         }
         return new FaceLook(colors, look.Png);
     }
@@ -91,5 +103,5 @@ public sealed class FaceLook
     private static bool Differ(SKColor first, SKColor second) =>
         Math.Max(Math.Abs(first.Red - second.Red), Math.Max(Math.Abs(first.Green - second.Green), Math.Abs(first.Blue - second.Blue))) > Noticeable;
 
-    private sealed record Left(FaceLook Look, UIManager Hub);
+    private sealed record Left(FaceLook Look, World World);
 }
