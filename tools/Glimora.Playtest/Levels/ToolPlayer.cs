@@ -17,9 +17,11 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private const float MarkerReach = 0.08f;
 
     // A brush sweeps a wide part in big strokes, and a small one with care: strokes across a part a second, within screen widths a second.
-    private const float StrokesASecond = 1.15f;
+    private const float StrokesASecond = 1.45f;
     private const float CarefulStroke = 0.37f;
     private const float SweepingStroke = 0.93f;
+
+    private const float ReachingFor = 0.4f;
 
     /// <summary>Screen pixels within which the tip has arrived.</summary>
     private const float Near = 8;
@@ -86,6 +88,9 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     public static float Play(Player player, ToolManager tool)
     {
         player.WaitFor($"{tool.mode} to be ready", () => tool.TakesInput);
+
+        // A person looks at the tool that has come before reaching for it.
+        player.Wait(ReachingFor);
         var (pictureAt, pictured) = (Clock.Time + (tool is Correct ? 0.5 : 1.4), false);
         var hand = new ToolPlayer(player, tool)
         {
