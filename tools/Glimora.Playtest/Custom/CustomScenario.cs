@@ -108,11 +108,12 @@ public sealed class CustomScenario : Scenario
         }
     }
 
-    /// <summary>The screen area of the skin's pictures that are shown.</summary>
+    /// <summary>The screen area of the skin's pictures that are shown, from ear to ear and brow to chin, without the hair and the neck.</summary>
     private static Area SkinOnScreen(Player player)
     {
         var skin = player.See("Face/FaceP");
-        var corners = skin.Tree().Where(part => part.IsLive).SelectMany(part => part.Components.OfType<SpriteRenderer>())
+        var corners = skin.Tree().Where(part => part.IsLive && !part.Path.Split('/').Any(name => name is "Neck" or "Hair"))
+            .SelectMany(part => part.Components.OfType<SpriteRenderer>())
             .SelectMany(picture => new[] { picture.Bounds.Min, picture.Bounds.Max }).Select(corner => Player.CameraOf(skin).ToScreen(corner)).ToList();
         return new Area(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
