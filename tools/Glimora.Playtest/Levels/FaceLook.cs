@@ -13,18 +13,18 @@ public sealed class FaceLook
     /// Patches across the picture each way, each the mean of a few points: the two pictures are drawn at different sizes and
     /// slants, which blurs their edges differently, and a mean evens that out where a lost part still shows.
     /// </summary>
-    private const int Patches = 80;
+    private const int Patches = 40;
 
-    private const int PointsInPatch = 4;
+    private const int PointsInPatch = 8;
 
     /// <summary>The pictures are centred on the face: its middle, without the edges where the result's hearts rise.</summary>
     private const float Margin = 0.08f;
 
     /// <summary>Of 255: the least change in a channel of a patch that is seen.</summary>
-    private const int Noticeable = 20;
+    private const int Noticeable = 15;
 
-    /// <summary>Of the patches: pictures of one face differ in some 0.5 %; a face that lost its eye shadow and liner, in 2 %.</summary>
-    private const float MostChanged = 0.01f;
+    /// <summary>Of the patches: the two pictures of one face differ in some 0.3 %; of a face that lost its lashes, in 1.1 %.</summary>
+    private const float MostChanged = 0.005f;
 
     /// <summary>The picture that the last level left, until the level that it opened shows its result.</summary>
     private static readonly ConditionalWeakTable<Player, Left> LeftBy = [];
