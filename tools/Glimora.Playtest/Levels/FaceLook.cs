@@ -17,7 +17,7 @@ public sealed class FaceLook
 
     private const int PointsInPatch = 8;
 
-    /// <summary>The pictures are centred on the face: its middle, without the edges where the result's hearts rise.</summary>
+    /// <summary>The pictures are centred on the face: its middle, without the edges, which the arrow and the stickers overlap.</summary>
     private const float Margin = 0.08f;
 
     /// <summary>Of 255: the least change in a channel of a patch that is seen.</summary>
