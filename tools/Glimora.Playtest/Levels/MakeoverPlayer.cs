@@ -88,7 +88,7 @@ public sealed class MakeoverPlayer(Player player, string name)
     {
         player.WaitFor("the style picker", () => Hub.gameUI.TakesPicks && Hub.gameUI.tattonFaceItems.Exists(item => Player.CanPress(item.Object)));
         player.Shot($"{title}-styles");
-        Choose(style.Object, style.isVideo);
+        Choose(style.Object, style.VideoImage.IsLive);
     }
 
     /// <summary>Tries on everything that the player can have, which leaves the last of each kind worn.</summary>
