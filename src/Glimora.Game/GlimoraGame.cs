@@ -12,10 +12,14 @@ public static class GlimoraGame
 
     public static ContentFolder Content => Shipped.Value;
 
-    /// <summary>Reads the scenes and the larger templates, and compiles the code, on other threads while the logo shows.</summary>
+    /// <summary>
+    /// Reads the scenes and the larger templates, works out how the services' configuration is read (in the frame that starts them,
+    /// at once or when the player agrees to the policy), and compiles the code, on other threads while the logo shows.
+    /// </summary>
     public static void ReadAhead()
     {
         Task.Run(ReadTemplates);
+        Task.Run(() => Json.Prepare(typeof(SDKConfigData)));
         Task.Run(() => Precompiler.Compile([typeof(World).Assembly, .. Assemblies]));
     }
 

@@ -44,6 +44,20 @@ public static class Json
 
     public static void Write(Stream utf8, object record, bool indented = false) => JsonSerializer.Serialize(utf8, record, indented ? Indented : Compact);
 
+    /// <summary>
+    /// Works out how a record type is read, which its first read would otherwise do in its frame: for a record of a few types and
+    /// enumerations, tens of milliseconds of reflection and compiling.
+    /// </summary>
+    public static void Prepare(Type record)
+    {
+        foreach (var options in (JsonSerializerOptions[])[Compact, Exact])
+        {
+            // Until they are fixed, the options work it out afresh each time instead of keeping it.
+            options.MakeReadOnly(populateMissingResolver: true);
+            options.GetTypeInfo(record);
+        }
+    }
+
     /// <summary>The text as dynamic nodes; none if it is not JSON.</summary>
     public static JsonNode? Parse(string text)
     {
