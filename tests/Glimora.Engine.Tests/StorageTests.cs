@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Text;
 using System.Text.Json;
 
@@ -129,6 +130,52 @@ public sealed class StorageTests : EngineTest
         var read = Json.Read<Photo>("""{"Title": "wrong case", "bytes": [0, 255], "unknown": 1}""")!;
         Assert.Equal("""{"title":"untitled","bytes":[0,255]}""", Json.Write(read));
         Assert.All(["[256]", "[\"a\"]", "[1, 2"], bytes => Assert.ThrowsAny<JsonException>(() => Json.Read<Photo>($$"""{"bytes": {{bytes}}}""")));
+    }
+
+    [Fact]
+    public void APreparedRecordIsReadWithoutWorkingOutItsEnumerationsInTheReadingThread()
+    {
+        var preparing = new Thread(() => Json.Prepare(typeof(Marked<Tint>)));
+        preparing.Start();
+        preparing.Join();
+
+        // What the first read of any record with an enumeration needs is then counted against neither.
+        CompiledReading<Marked<Fade>>();
+        var compiled = (Prepared: CompiledReading<Marked<Tint>>(), Unprepared: CompiledReading<Marked<Shade>>());
+        Assert.True(compiled.Prepared * 2 < compiled.Unprepared, $"{compiled}");
+    }
+
+    private static long CompiledReading<T>()
+        where T : class
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        Assert.NotNull(Json.Read<T>("""{"mark": 1}"""));
+        Assert.NotNull(Json.ReadExact<T>("""{"mark": 1}"""));
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+    }
+
+    public enum Tint
+    {
+        Rose,
+        Plum,
+    }
+
+    public enum Shade
+    {
+        Light,
+        Dark,
+    }
+
+    public enum Fade
+    {
+        Bright,
+        Dim,
+    }
+
+    public sealed class Marked<T>
+        where T : struct, Enum
+    {
+        public T mark;
     }
 
     public sealed class Photo
