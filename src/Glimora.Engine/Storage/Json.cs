@@ -13,18 +13,18 @@ namespace Glimora.Engine;
 /// </summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions Compact = new()
+    private static readonly JsonSerializerOptions Compact = Fixed(new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Converters = { new ByteNumbers() },
-    };
+    });
 
-    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+    private static readonly JsonSerializerOptions Indented = Fixed(new(Compact) { WriteIndented = true });
 
-    private static readonly JsonSerializerOptions Exact = new(Compact) { NumberHandling = JsonNumberHandling.Strict };
+    private static readonly JsonSerializerOptions Exact = Fixed(new(Compact) { NumberHandling = JsonNumberHandling.Strict });
 
     public static string Write(object record, bool indented = false) => Encoding.UTF8.GetString(WriteUtf8(record, indented));
 
@@ -52,10 +52,16 @@ public static class Json
     {
         foreach (var options in (JsonSerializerOptions[])[Compact, Exact])
         {
-            // Until they are fixed, the options work it out afresh each time instead of keeping it.
-            options.MakeReadOnly(populateMissingResolver: true);
             options.GetTypeInfo(record);
         }
+    }
+
+    // Options that could still change work each record out afresh for any caller but the serializer. Fixed from the start, they
+    // keep what any thread works out, and no two threads fix them at once on a first use.
+    private static JsonSerializerOptions Fixed(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
     }
 
     /// <summary>The text as dynamic nodes; none if it is not JSON.</summary>
