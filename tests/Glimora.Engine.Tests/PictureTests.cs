@@ -156,6 +156,27 @@ public sealed class PictureTests : EngineTest
         Assert.Equal(Green, target.Read()[5, 186]);
     }
 
+    [Theory]
+    [InlineData("{anchor: fill, Card: {}}", false)]
+    [InlineData("{anchor: fill, opacity: 0.99, Card: {}}", true)]
+    [InlineData("{anchor: fill, Card: {radius: 40}}", true)]
+    [InlineData("{anchor: fill, Card: {color: \"#ffffffc0\"}}", true)]
+    [InlineData("{anchor: fill, angle: 1, Card: {}}", true)]
+    [InlineData("{anchor: top-left, size: 1000, Card: {}}", true)]
+    public void TheWorldIsDrawnUnlessAScreenElementHidesAllOfIt(string element, bool drawn)
+    {
+        var world = Given(FlagScene).Add(new CountedRenderer());
+        Given($$"""
+            Canvas: {}
+            children:
+              Element: {{element}}
+            """);
+
+        ColourAt(Middle);
+
+        Assert.Equal(drawn, world.Draws > 0);
+    }
+
     [Fact]
     public void AMeshHasSmoothEdges()
     {
@@ -212,6 +233,13 @@ public sealed class PictureTests : EngineTest
     {
         var png = Assets.Texture("Art/Blocks#Flag")!.EncodePng();
         Assert.All([[], "not a picture"u8.ToArray(), png[..20], png[..(png.Length / 2)]], bytes => Assert.Null(Texture.Decode(bytes)));
+    }
+
+    private sealed class CountedRenderer : Renderer
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter) => Draws++;
     }
 
     /// <summary>Green at the top of the graphic, red at the bottom.</summary>

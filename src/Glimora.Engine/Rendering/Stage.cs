@@ -26,7 +26,7 @@ internal sealed class Stage : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
         canvas.Clear(SKColors.White);
-        var cover = Canvases.FindLastIndex(static screen => screen is { Opaque: true, Object.Opacity: >= 1 });
+        var cover = Canvases.FindLastIndex(static screen => screen.HidesScreen());
         foreach (var camera in Cameras)
         {
             if (!camera.OffScreen && cover < 0)

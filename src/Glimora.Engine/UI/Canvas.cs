@@ -15,7 +15,7 @@ public sealed class Canvas : Renderer, IWidget
     /// <summary>Stands in the world like a sprite, instead of covering the screen. It takes no input.</summary>
     public bool InWorld { get; set; }
 
-    /// <summary>It hides the whole screen, so nothing below it is drawn unless it is fading.</summary>
+    /// <summary>It hides the whole screen, so nothing below it is drawn unless it is fading. A full-screen opaque card does the same by itself.</summary>
     public bool Opaque { get; set; }
 
     /// <summary>The camera whose world the elements refer to.</summary>
@@ -44,6 +44,9 @@ public sealed class Canvas : Renderer, IWidget
             element.Tell<IArranger, bool>(true, static (arranger, _) => arranger.Arrange());
         }
     }
+
+    /// <summary>Nothing below it shows: it is opaque, or one of its elements covers the screen, and it is not fading.</summary>
+    internal bool HidesScreen() => Object.Opacity >= 1 && (Opaque || HoldsCover(Object, Object.WorldMatrix));
 
     internal static void ArrangeAll()
     {
@@ -79,6 +82,48 @@ public sealed class Canvas : Renderer, IWidget
         Object.NeedBox().Size = ScreenSize / scale;
         Object.LocalScale = new Vector3(scale);
         Object.LocalPosition = (ScreenSize / 2).WithZ();
+    }
+
+    // A shown element that paints the whole screen opaque; nothing under a mask, which may clip it.
+    private static bool HoldsCover(SceneObject parent, in Matrix3x2 toWorld)
+    {
+        var children = parent.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.IsLive || child.Opacity < 1 || child.Carries(ComponentKinds.Canvas))
+            {
+                continue;
+            }
+            var childToWorld = child.LocalMatrix * toWorld;
+            if (child.Carries(ComponentKinds.Renderer) && Covers(child, childToWorld))
+            {
+                return true;
+            }
+            if (!child.Carries(ComponentKinds.Mask) && HoldsCover(child, childToWorld))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool Covers(SceneObject element, in Matrix3x2 toWorld)
+    {
+        if (element.Box is not { } box || toWorld.M12 != 0 || toWorld.M21 != 0)
+        {
+            return false;
+        }
+        var components = element.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsRunning: true } graphic && graphic.HidesBox())
+            {
+                var area = box.Area.Transformed(toWorld);
+                return area.Min.X <= 0 && area.Min.Y <= 0 && area.Max.X >= ScreenSize.X && area.Max.Y >= ScreenSize.Y;
+            }
+        }
+        return false;
     }
 
     private static void DrawChildren(Painter painter, SceneObject parent, in Matrix3x2 toWorld, float opacity, Area? window)

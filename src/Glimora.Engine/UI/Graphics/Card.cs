@@ -25,6 +25,8 @@ public sealed class Card : Image
 
     public Color ShadowColor { get; set; } = new(0.55f, 0.2f, 0.38f, 0.25f);
 
+    protected override bool FillsBox => Radius <= 0 && Fill >= 1;
+
     protected override void PaintWhole(Painter painter, Area area, Color color)
     {
         var radius = MathF.Min(Radius, MathF.Min(area.Width, area.Height) / 2);

@@ -35,6 +35,24 @@ public abstract class Graphic : Renderer, IWidget
         }
     }
 
+    /// <summary>It paints every pixel of its box opaque, so that nothing below the box shows.</summary>
+    internal bool HidesBox()
+    {
+        if (!FillsBox)
+        {
+            return false;
+        }
+        if (Object.Running<IMeshEffect>() is { } effect)
+        {
+            var (top, bottom) = ShadesOf(Box.Area, effect);
+            return top.Color.A == byte.MaxValue && bottom.Color.A == byte.MaxValue;
+        }
+        return Color.A >= 1;
+    }
+
+    /// <summary>It covers the whole of its box, in its colour.</summary>
+    protected virtual bool FillsBox => false;
+
     protected abstract void Paint(Painter painter, Area area, Color color);
 
     protected static SKShader Shade(Area area, Color top, Color bottom) =>
@@ -53,6 +71,12 @@ public abstract class Graphic : Renderer, IWidget
     // The same list each frame, and loops in place of queries: a shaded graphic is drawn in every frame, at rest too.
     private void PaintShaded(Painter painter, Area area, IMeshEffect effect)
     {
+        var (top, bottom) = ShadesOf(area, effect);
+        PaintShaded(painter, area, top.Color, bottom.Color);
+    }
+
+    private (MeshVertex Top, MeshVertex Bottom) ShadesOf(Area area, IMeshEffect effect)
+    {
         mesh ??= new List<MeshVertex>(Corners.Length);
         mesh.Clear();
         foreach (var corner in Corners)
@@ -66,6 +90,6 @@ public abstract class Graphic : Renderer, IWidget
             top = vertex.Position.Y > top.Position.Y ? vertex : top;
             bottom = vertex.Position.Y < bottom.Position.Y ? vertex : bottom;
         }
-        PaintShaded(painter, area, top.Color, bottom.Color);
+        return (top, bottom);
     }
 }
