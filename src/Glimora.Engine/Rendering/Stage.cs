@@ -35,10 +35,14 @@ internal sealed class Stage : IDisposable
             }
             else if (!camera.OffScreen)
             {
-                // Keeps its pictures ready for when the cover goes.
+                // Keeps its pictures ready for when the cover goes, as below for the canvases under it.
                 CollectFor(camera);
                 items.Clear();
             }
+        }
+        for (var i = 0; i < cover; i++)
+        {
+            Textures.ExpectBelow(Canvases[i].Object);
         }
         painter.Begin(canvas, screenToPixels);
         for (var i = Math.Max(cover, 0); i < Canvases.Count; i++)
