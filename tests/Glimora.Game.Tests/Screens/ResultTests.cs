@@ -65,4 +65,25 @@ public sealed class ResultTests : HubTest
         Assert.Equal("0", Hub.resultScoredText.Value);
         Assert.Same(Hub.RateSprite[^1], Hub.resultRate.Sprite);
     }
+
+    [Fact]
+    public void TheEventFileNamesEachFinishedLevelByItsCountAndRecordsEachPressOfTheDoubleReward()
+    {
+        OpenLevel(3, save => save.SetInt("EventLevelId", 7));
+        SkipSteps();
+        Player.WaitFor("the result", () => Hub.resultUI.IsLive);
+        Hub.NextLevelBtnClick(false);
+        new LadderPlayer(Player).Enter("next");
+        SkipSteps();
+        Player.WaitFor("the result", () => Hub.resultUI.IsLive);
+        Hub.ClickDoubleReward();
+        Player.Step();
+        Files.Settle();
+
+        var events = File.ReadLines(Path.Combine(Player.DataFolder, AnalyticsSdk.FileName)).Select(Json.Parse).ToList();
+        var finished = events.Where(entry => entry.Member("kind").AsText() == "finishLevel").Select(entry => entry.Member("data").Member("level").AsText());
+        var buttons = events.Select(entry => entry.Member("data").Member("values").Member("buttonid").AsText());
+        Assert.Equal(["Level7", "Level8"], finished);
+        Assert.Equal(1, buttons.Count(id => id == "ClickDoubleRewardBtn"));
+    }
 }

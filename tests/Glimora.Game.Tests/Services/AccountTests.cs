@@ -10,6 +10,7 @@ public class AccountTests : ServiceTest
         AnswerLogins();
         Launch();
         Assert.Equal(("ann", "Ann"), (SDKService.Account, SDKService.Nickname));
+        Assert.Equal(Player.DeviceName, Assert.Single(Server.To("member/register")).Form["nikename"]);
         Assert.DoesNotContain(IssuedDeviceId, LogText);
         Assert.DoesNotContain(Player.DeviceId, LogText);
 

@@ -8,8 +8,6 @@ public sealed class ScreensScenario : Scenario
 
     public override string Name => "screens";
 
-    private static UIManager Hub => UIManager.instance;
-
     public override void Play(Player player, string argument)
     {
         player.Prepare(save =>
@@ -32,10 +30,10 @@ public sealed class ScreensScenario : Scenario
         player.Tap("Panel/Sound/On");
         player.Wait(0.4f);
         player.Shot("settings");
-        Player.Expect(MusicBase.instance.isMute && SourceBase.instance.isMute, "silence");
+        Player.Expect(!player.HearsATap("Settings/Panel/Done"), "silence");
+        player.Tap("TopBar/Gear");
         player.Tap("Panel/Sound/Off");
-        player.Tap("Settings/Panel/Done");
-        Player.Expect(!MusicBase.instance.isMute, "the music back");
+        Player.Expect(player.HearsATap("Settings/Panel/Done"), "the sound back");
     }
 
     private static void BrowseOrnaments(Player player)
@@ -43,8 +41,10 @@ public sealed class ScreensScenario : Scenario
         player.Tap("Menu/Ornaments");
         player.Wait(0.6f);
         player.Shot("ornaments");
-        var earrings = Hub.ornamentsUI.ornamentsParents[0];
-        Player.Expect(earrings.NumberText.Value.StartsWith("1/") && earrings.Parent.GetBelow<OrnamentItem>()!.OrnamentId == 3, "the one owned earring first");
+        var (count, first) = (player.See("Earrings/Tab/Count").Need<Text>().Value, player.See("Earrings/Page/List/Content").Children[0]);
+        var picture = first.Find("Picture")!.Need<Image>().Sprite;
+        Player.Expect(count.StartsWith("1/", StringComparison.Ordinal) && picture == Assets.Sprite("Art/Ornaments/Earrings#Icon3") && !first.Find("Locked")!.IsLive,
+            $"the one owned earring first, but the tab counts {count} and the first shows {picture?.Name}");
         player.Tap("Headwear/Tab");
         player.See("Headwear/Page");
         player.Tap("Ornaments/Panel/Close");
@@ -58,17 +58,17 @@ public sealed class ScreensScenario : Scenario
         var makeover = new MakeoverPlayer(player, "screens");
         makeover.PlayStep();
         player.Wait(1);
-        player.Tap(Hub.gameUI.BackBtn);
-        makeover.PickStyle("screens-again", Hub.gameUI.tattonFaceItems[1]);
+        player.Tap("Level/Back");
+        makeover.PickStyle("screens-again", player.See("Picker/Tray/Row/Content").Children[1].Need<TattonFaceItem>());
         makeover.PlayToResult();
     }
 
     private static void DoubleTheReward(Player player)
     {
-        var (reward, loads) = (Hub.rewardCoin, Scenes.LoadCount);
+        var (reward, level) = (player.RewardShown(), player.LevelShown());
         player.WatchVideo(player.See("Payout/Double"));
-        player.WaitFor("the next level", () => Scenes.LoadCount > loads);
-        Player.Expect(GameData.CoinFloat == 3 * reward, $"three times {reward} coins, but there are {GameData.CoinFloat}");
+        player.WaitFor("the next level", () => player.LevelShown() == level + 1);
+        player.ExpectCoinsShown(3 * reward, $"three times the reward of {reward}");
     }
 
     private static void GoHome(Player player)

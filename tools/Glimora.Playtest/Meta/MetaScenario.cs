@@ -8,8 +8,6 @@ public sealed class MetaScenario : Scenario
 
     public override string Name => "meta";
 
-    private static UIManager Hub => UIManager.instance;
-
     public override void Play(Player player, string argument)
     {
         player.Prepare(save =>
@@ -36,18 +34,21 @@ public sealed class MetaScenario : Scenario
     {
         Player.Expect(Scenes.Find("Menu/Skins/Mark") != null, "the dot of an affordable skin");
         player.Tap("Menu/Skins");
-        var rows = player.See<SkinUI>().Object.AllBelow<SkinItem>().ToList();
-        var skin = rows.First(row => row.toolMode == ToolMode.Lipstick).buttons[1];
-        var coins = GameData.CoinFloat;
+        player.See("Skins/Back");
+        var rows = SkinRows();
+        var skin = new SkinTile(rows.Single(row => row.Find("Name")!.Need<Text>().Value == XLocalization.Get("Lipstick")).Find("Skins")!.Children[1]);
+        var (coins, price) = (player.CoinsShown(), skin.Price);
+        Player.Expect(price > 0, "a price on the skin");
         player.Tap(skin.Object);
-        Player.Expect(skin.isUse && GameData.CoinFloat == coins - skin.info!.number, "the skin to be paid for once and equipped");
+        player.ExpectCoinsShown(coins - price!.Value, "the skin to be paid for once");
+        Player.Expect(skin.InUse, "the skin to be equipped");
         player.Wait(0.4f);
         player.Shot("skin-bought");
         player.Wait(1);
-        foreach (var row in rows.Where((_, index) => index % 3 == 1))
+        foreach (var (index, row) in rows.Index().Where(row => row.Index % 3 == 1))
         {
-            player.ScrollTo(row.Object);
-            player.Shot($"skins-{row.toolMode}");
+            player.ScrollTo(row);
+            player.Shot($"skins-{index}");
         }
         player.Tap("Skins/Back");
     }
@@ -55,25 +56,30 @@ public sealed class MetaScenario : Scenario
     private static void PlayWithSkins(Player player)
     {
         new LadderPlayer(player).Enter("first");
-        var panel = player.See<ChangSkin>();
+        player.See("SkinPanel/Handle");
         player.Wait(1.2f);
         player.Shot("skin-handle");
-        player.Tap(panel.open.Object);
+        player.Tap("SkinPanel/Handle/Open");
         player.Wait(0.6f);
         player.Shot("skin-panel");
-        var skin = panel.skinBases.First(skin => skin.info!.unlock == UnlockType.Video);
+        var skin = player.See("SkinPanel/Tray/Panel/Skins").Children.Where(tile => tile.IsLive).Select(tile => new SkinTile(tile)).First(tile => tile.OffersVideo);
         player.WatchVideo(skin.Object);
-        player.WaitFor("the panel to close", () => !Hub.isOpenSkinUI);
-        Player.Expect(player.See<ToolSkin>().spriteRenderer[0].Sprite == skin.info!.img, "the tool in hand to wear the new skin");
+        player.WaitFor("the panel to close", () => Scenes.Find("SkinPanel/Veil") == null);
+        var picture = skin.Object.Find("skin")!.Need<Image>().Sprite;
+        var makeover = new MakeoverPlayer(player, "first");
+        makeover.PickStyle("skinned", player.See("Picker/Tray/Row/Content").Children[0].Need<TattonFaceItem>());
+        player.WaitFor("the tool in hand to wear the new skin", () => Scenes.All<ToolSkin>().Any(tool => tool.Object.AllBelow<SpriteRenderer>().Any(renderer => renderer.Object.IsLive && renderer.Sprite == picture)));
+        player.Shot("skin-in-hand");
         player.Wait(1.5f);
-        new MakeoverPlayer(player, "first").PlayToResult();
+        makeover.PlayToResult();
     }
 
     private static void SavePicture(Player player)
     {
-        player.Tap(Hub.savePhone.Object);
+        player.Tap("Sheet/Save");
         player.Wait(0.5f);
         player.Shot("saved");
+        // The phone's gallery, where the player goes to find the picture.
         var saved = Directory.GetFiles(Path.Combine(player.DataFolder, "Glimora"), "*.png");
         Player.Expect(saved is [var file] && Texture.Decode(File.ReadAllBytes(file)) != null, "one picture in the gallery");
     }
@@ -85,7 +91,7 @@ public sealed class MetaScenario : Scenario
         makeover.PlayToEnd();
         var before = player.CoinsShown();
         makeover.SeeResult();
-        Player.Expect(player.CoinsShown() - before == Hub.rewardCoin, $"the result to pay its reward of {Hub.rewardCoin}, but {before} became {player.CoinsShown()}");
+        player.ExpectCoinsShown(before + player.RewardShown(), "the result to pay its reward");
     }
 
     private static void MuteAndRestart(Player player)
@@ -98,18 +104,35 @@ public sealed class MetaScenario : Scenario
         player.Shot("restarted");
         var after = Possessions(player);
         Player.Expect(after == before, $"{before} after the restart, but found {after}");
-        Player.Expect(MusicBase.instance.isMute && SourceBase.instance.isMute, "the sound to stay off");
+        Player.Expect(player.Host.SoundsHeard.Count == 0 && !player.HearsATap("Menu/Skins"), "the sound to stay off");
+        player.Tap("Skins/Back");
         player.BrowseAlbum(2);
     }
 
-    /// <summary>What the start screen and the skin screen show of the balance, the salon and the skins in use.</summary>
+    /// <summary>What the start screen, the store and the skin screen show of the balance, the salon and the skins in use.</summary>
     private static string Possessions(Player player)
     {
-        var stages = GameManager.instance.storeFront.sections.Select(section => section.level);
+        player.Tap("Menu/Store");
+        player.Wait(0.5f);
+        var stages = player.See("Store/Cards").Children.Select(card => card.Find("Level")!.Need<Text>().Value).ToList();
+        player.Tap("Store/Back");
         player.Tap("Menu/Skins");
-        var rows = player.See<SkinUI>().Object.AllBelow<SkinItem>().ToList();
-        var skins = rows.Select(row => row.buttons.FindIndex(button => button.isUse));
+        player.See("Skins/Back");
+        var skins = SkinRows().Select(row => row.Find("Skins")!.Children.ToList().FindIndex(tile => new SkinTile(tile).InUse));
         player.Tap("Skins/Back");
-        return $"{player.CoinsShown()} coins, stages {string.Join(' ', stages)}, skins {string.Join(' ', skins)}";
+        return $"{player.CoinsShown()} coins, stages {string.Join(", ", stages)}, skins {string.Join(' ', skins)}";
+    }
+
+    private static List<SceneObject> SkinRows() => [.. Scenes.Find("Skins/Body/List/Content")!.Children.Where(row => row.IsLive)];
+
+    /// <summary>What a skin's tile shows: whether it is in use, and what it costs.</summary>
+    private readonly record struct SkinTile(SceneObject Object)
+    {
+        public bool InUse => Object.Find("use")!.IsLive;
+
+        public bool OffersVideo => Object.Find("video")!.IsLive;
+
+        /// <summary>None unless it is for sale.</summary>
+        public long? Price => Object.Find("money")!.IsLive ? Shown.NumberAtEnd(Object.Find("money/Price/Amount")!.Need<Text>().Value) : null;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Glimora.Playtest;
 
 /// <summary>What a player does in the store and the album. Each step begins and ends on the start screen.</summary>
@@ -7,10 +5,8 @@ public static class MetaSteps
 {
     private const int MostRestarts = 25;
 
-    private static List<StoreItem> Cards => UIManager.instance.storeUI.stores;
-
-    /// <summary>The balance as the top bar shows it.</summary>
-    public static long CoinsShown(this Player player) => long.Parse(player.See("TopBar/Coins/Amount").Need<Text>().Value, CultureInfo.InvariantCulture);
+    /// <summary>The salon's cards, while the store is open.</summary>
+    private static List<StoreCard> Cards => [.. Scenes.Find("Store/Cards")!.Children.Select(card => new StoreCard(card))];
 
     /// <summary>Starts the game afresh.</summary>
     public static void OpenStartScreen(this Player player)
@@ -24,17 +20,22 @@ public static class MetaSteps
     /// <summary>Comes back until a card offers a video, which is drawn by lot.</summary>
     public static void UpgradeByVideo(this Player player)
     {
-        for (var restarts = 0; !Cards.Exists(card => card.isVideo); restarts++)
+        for (var restarts = 0; ; restarts++)
         {
+            player.OpenStore();
+            if (Cards.Exists(card => card.OffersVideo))
+            {
+                break;
+            }
             Player.Expect(restarts < MostRestarts, "a video offer now and then");
             player.OpenStartScreen();
         }
-        player.OpenStore();
-        var card = Cards.First(card => card.isVideo);
-        var (level, coins) = (SectionOf(card).level, GameData.CoinFloat);
-        player.WatchVideo(card.Object);
-        player.WaitFor("the free upgrade", () => SectionOf(card).level == level + 1);
-        Player.Expect(GameData.CoinFloat == coins, "a video upgrade to cost nothing");
+        var index = Cards.FindIndex(card => card.OffersVideo);
+        var (stage, coins) = (Cards[index].Stage, player.CoinsShown());
+        player.WatchVideo(Cards[index].Object);
+        player.WaitFor("the free upgrade", () => Cards[index].Stage == stage + 1);
+        player.Wait(0.1f);
+        player.ExpectCoinsShown(coins, "a video upgrade to cost nothing");
         player.Wait(0.4f);
         player.Shot("upgraded");
         player.Tap("Store/Back");
@@ -42,44 +43,47 @@ public static class MetaSteps
 
     public static void UpgradeUntilBroke(this Player player)
     {
-        Player.Expect(UIManager.instance.startUI.StoreUp.IsLive, "the mark of an affordable upgrade");
+        Player.Expect(Scenes.Find("Menu/Store/Mark") != null, "the mark of an affordable upgrade");
         player.OpenStore();
-        while (Cards.Where(card => card.CanObj.Active).MinBy(card => card.money) is { } card)
+        while (Cards.Index().Where(card => card.Item.Affordable).MinBy(card => card.Item.Price) is { Item: var card, Index: var index })
         {
-            var expected = (SectionOf(card).level + 1, GameData.CoinFloat - card.money);
+            var (stage, price, balance) = (card.Stage, card.Price!.Value, player.CoinsShown());
             player.Tap(card.Object);
-            Player.Expect((SectionOf(card).level, GameData.CoinFloat) == expected, "one stage for its price");
+            player.ExpectCoinsShown(balance - price, $"one stage for its price of {price}");
+            Player.Expect(Cards[index].Stage == stage + 1, "one stage for its price");
         }
         player.Wait(3);
-        var coins = GameData.CoinFloat;
-        player.Tap(Cards.First(card => card.NotObj.Active && card.money > 0).Object);
-        Player.Expect(player.See<TipsUI>().butFail.Object.IsLive && GameData.CoinFloat == coins, "the tip, and nothing paid");
+        var coins = player.CoinsShown();
+        player.Tap(Cards.First(card => card.Price > 0 && !card.Affordable && !card.OffersVideo).Object);
+        player.Wait(0.1f);
+        Player.Expect(Scenes.Find("Tips/Refused") != null && player.CoinsShown() == coins, "the tip, and nothing paid");
         player.Wait(0.4f);
         player.Shot("too-few-coins");
+        var videoOffered = Cards.Exists(card => card.OffersVideo);
         player.Tap("Store/Back");
 
-        // A card that offers a video was passed over, whatever it would cost.
-        var stillAffordable = Cards.Exists(card => card.isVideo && card.money < coins);
-        Player.Expect(UIManager.instance.startUI.StoreUp.IsLive == stillAffordable, "the mark to follow the balance");
+        // Every card with a price in reach was bought; one that offers a video shows no price, and may still be in reach.
+        Player.Expect(Scenes.Find("Menu/Store/Mark") == null || videoOffered, "the mark to follow the balance");
     }
 
     public static void BrowseAlbum(this Player player, int pictures)
     {
         player.Tap("Menu/Album");
-        var album = player.See<AlbumUI>();
+        player.See("Album/Back");
         player.Wait(0.5f);
         player.Shot($"album-of-{pictures}");
-        Player.Expect(album.items.Count == pictures && album.none.IsLive == (pictures == 0), $"{pictures} pictures in the album");
+        var thumbnails = player.See("Album/Body/Grid/Content").Children.Where(thumbnail => thumbnail.IsLive).ToList();
+        Player.Expect(thumbnails.Count == pictures && (Scenes.Find("Album/Body/Empty") != null) == (pictures == 0), $"{pictures} pictures in the album");
         if (pictures > 0)
         {
-            player.Tap(album.items[0].Object);
-            player.Tap(album.rightBut.Object);
+            player.Tap(thumbnails[0]);
+            player.Tap("Album/Body/Large/Next");
             player.Wait(0.5f);
             player.Shot("album-large");
-            Player.Expect(Player.CanPress(album.detItem[Math.Min(1, pictures - 1)].Object), "the next picture to come into view");
-            player.Tap(album.backBut.Object);
+            Player.Expect(Player.CanPress(player.See("Large/Frame/Strip").Children[Math.Min(1, pictures - 1)]), "the next picture to come into view");
+            player.Tap("Album/Back");
         }
-        player.Tap(album.backBut.Object);
+        player.Tap("Album/Back");
     }
 
     private static void OpenStore(this Player player)
@@ -89,5 +93,16 @@ public static class MetaSteps
         player.Shot("store");
     }
 
-    private static Section SectionOf(StoreItem card) => GameManager.instance.storeFront.sections.First(section => section.id == card.StoreId);
+    /// <summary>What a card of the store shows: its stage, its price, and which of its pills is on.</summary>
+    private readonly record struct StoreCard(SceneObject Object)
+    {
+        public int Stage => Shown.NumberAtEnd(Object.Find("Level")!.Need<Text>().Value) ?? 0;
+
+        /// <summary>None while it reads "FREE" or "MAX".</summary>
+        public long? Price => Shown.NumberAtEnd(Object.Find("Price")!.Need<Text>().Value);
+
+        public bool OffersVideo => Object.Find("Video")!.IsLive;
+
+        public bool Affordable => Object.Find("Can")!.IsLive;
+    }
 }

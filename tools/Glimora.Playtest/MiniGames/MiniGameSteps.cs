@@ -27,15 +27,18 @@ public static class MiniGameSteps
     public static void WinMiniGame(this Player player, SpecialLevelBase level)
     {
         MiniGamePlayer.For(level.Object).Win(player);
-        player.WaitFor($"the win of {level.Object}", () => level.IsWon);
+        player.WaitFor($"the win of {level.Object}", player.SeesAWin);
     }
+
+    /// <summary>Whether the fanfare of a win or the result that follows it shows.</summary>
+    public static bool SeesAWin(this Player player) => Scenes.Index == SceneIndex.MiniGame && (Scenes.Find("Screens/Victory") != null || Scenes.Find("Screens/Result") != null);
 
     /// <summary>Waits until the result offers its way on, closing an interstitial if one comes.</summary>
     public static void SeeMiniGameResult(this Player player)
     {
-        player.WaitFor("the result", () => SpecialUI.instance.resultUI.IsLive);
+        player.WaitFor("the result", () => Scenes.Find("Screens/Result") != null);
         player.CloseInterstitial();
-        player.WaitFor("the result's way on", () => SpecialUI.instance.ResultNextObj.IsLive);
+        player.WaitFor("the result's way on", () => Scenes.Find("Payout/Onward") != null);
         player.Wait(0.4f);
     }
 
@@ -47,21 +50,27 @@ public static class MiniGameSteps
 
     /// <summary>From the result of a face's last level: picks a mini-game, wins it, and arrives at the next face.</summary>
     /// <param name="choice">Which card to pick; it counts round the cards that are offered.</param>
-    /// <returns>The variant that was played.</returns>
+    /// <returns>The caption of the card that was picked.</returns>
     public static string PlayOfferedMiniGame(this Player player, int choice = 0)
     {
-        player.Tap(UIManager.instance.miniGameBtn);
-        var cards = player.See<SelectSpecial>().ItemInfo.FindAll(item => item.ground.Object.IsLive);
-        var card = cards[choice % cards.Count];
+        player.Tap("Payout/MiniGame");
+        player.See("Selection/Room/Sheet/Cards");
         player.Wait(0.6f);
-        player.Shot($"{card.levelName}-offered");
-        player.Tap(card.ground.Object);
-        player.Shot($"{card.levelName}-picked");
+        var cards = player.OfferedMiniGames();
+        var card = cards[choice % cards.Count];
+        var name = card.Find("Caption")!.Need<Text>().Value;
+        player.Shot($"{name}-offered");
+        player.Tap(card);
+        player.Shot($"{name}-picked");
 
         player.WinMiniGame(player.SeeMiniGame());
         player.SeeMiniGameResult();
-        player.Shot($"{card.levelName}-result");
+        player.Shot($"{name}-result");
         player.LeaveMiniGameResult();
-        return card.levelName;
+        return name;
     }
+
+    /// <summary>The cards of the mini-games on offer, from the left.</summary>
+    public static List<SceneObject> OfferedMiniGames(this Player player) =>
+        [.. player.See("Selection/Room/Sheet/Cards").Children.Where(card => card.IsLive)];
 }

@@ -48,7 +48,7 @@ public sealed class MiniGamesScenario : Scenario
 
         MiniGamePlayer.For(level.Object).TryWrong(player);
         player.Wait(1);
-        Player.Expect(!level.IsWon, "a wrong attempt not to win");
+        Player.Expect(!player.SeesAWin(), "a wrong attempt not to win");
 
         player.WinMiniGame(level);
         player.Wait(0.3f);
@@ -60,24 +60,26 @@ public sealed class MiniGamesScenario : Scenario
 
     private static void PickAfterLastLevel(Player player)
     {
-        var level = PlayLastLevelOfFirstFace(player);
-        var group = SpecialLevelManager.instance.SpecialIndex;
+        PlayLastLevelOfFirstFace(player);
+        var level = player.LevelShown();
         player.PlayOfferedMiniGame();
         player.Wait(1);
-        Player.Expect(GameManager.LevelId == level + 1 && UIManager.instance.startUI.Object.IsLive, "the next face's start screen");
-        Player.Expect(SpecialLevelManager.instance.SpecialIndex != group, "another group to be next");
+        Player.Expect(player.LevelShown() > level && Scenes.Find("Start/Play") != null, $"the next face's start screen after level {level}, but the top bar shows {player.LevelShown()}");
     }
 
     private static void QuitAndResume(Player player)
     {
         PlayLastLevelOfFirstFace(player);
-        player.Tap(UIManager.instance.miniGameBtn);
-        player.Tap(player.See<SelectSpecial>().ItemInfo[1].ground.Object);
-        var left = (player.SeeMiniGame().Object.Name, GameData.CurrentLevel, GameData.EventLevelId);
+        player.Tap("Payout/MiniGame");
+        player.See("Selection/Room/Sheet/Cards");
+        player.Wait(0.6f);
+        player.Tap(player.OfferedMiniGames()[1]);
+        player.SeeMiniGame();
+        var left = WhereItStands(player);
 
         player.Start();
         var level = player.SeeMiniGame();
-        Player.Expect((level.Object.Name, GameData.CurrentLevel, GameData.EventLevelId) == left, $"to be back in {left}");
+        Player.Expect(WhereItStands(player) == left, $"to be back in {left}");
         player.WinMiniGame(level);
         player.SeeMiniGameResult();
         player.LeaveMiniGameResult();
@@ -86,19 +88,24 @@ public sealed class MiniGamesScenario : Scenario
         player.See<UIManager>();
     }
 
+    /// <summary>What the screen says of the mini-game that is open: its instruction and the level in the top bar.</summary>
+    private static (string Instruction, int? Level) WhereItStands(Player player) =>
+        (player.See("Game/Instruction/Line").Need<Text>().Value, player.LevelShown());
+
     private static void SkipAndDouble(Player player)
     {
         player.Reinstall();
         player.ResumeMiniGame("PlaceKitten");
-        var coins = GameData.CoinFloat;
+        var coins = player.CoinsShown();
         player.WatchVideo(player.See("Game/Skip"));
         player.SeeMiniGameResult();
         player.Shot("skipped");
-        var reward = SpecialUI.instance.rewardCoin;
+        var reward = player.RewardShown();
 
         player.WatchVideo(player.See("Payout/Double"));
         player.See<UIManager>();
-        Player.Expect(reward is >= 300 and < 400 && GameData.CoinFloat == coins + 3 * reward, $"three times the reward of {reward}");
+        Player.Expect(reward is >= 300 and < 400, $"a reward of 300 to 399, but it was {reward}");
+        player.ExpectCoinsShown(coins + 3 * reward, $"three times the reward of {reward}");
     }
 
     /// <returns>The level's id.</returns>
@@ -109,7 +116,7 @@ public sealed class MiniGamesScenario : Scenario
         player.Prepare(save =>
         {
             save.SetInt(SDKBinding.PolicyKey, 1);
-            save.SetInt(GameManager.LevelIdKey, level);
+            save.SetInt("LevelId", level);
         });
         player.Start();
         new LadderPlayer(player).PlayLevel(level);

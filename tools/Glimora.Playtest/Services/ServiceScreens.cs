@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimora.Playtest;
 
 /// <summary>What a player does with the consent dialog and the ads, which can turn up in any scenario.</summary>
 public static class ServiceScreens
 {
     private const string Video = "AdManager/RewardedVideo";
+
+    private static readonly ConditionalWeakTable<Player, StrongBox<int>> InterstitialsSeen = [];
 
     /// <summary>Agrees to the privacy policy, unless this save already has.</summary>
     public static void AcceptPolicy(this Player player)
@@ -52,6 +56,10 @@ public static class ServiceScreens
         }
         player.Tap("Interstitial/Close");
         player.Step();
+        InterstitialsSeen.GetOrCreateValue(player).Value++;
         return true;
     }
+
+    /// <summary>The interstitials that this player has closed, over every start.</summary>
+    public static int InterstitialsClosed(this Player player) => InterstitialsSeen.GetOrCreateValue(player).Value;
 }

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Glimora.Playtest;
+
+/// <summary>What the screen shows of where the player stands, read as a person reads it, and what the speakers give.</summary>
+public static class Shown
+{
+    /// <summary>The balance as the coin counter on the screen shows it: the top bar's, or the skin screen's or panel's over it.</summary>
+    public static long CoinsShown(this Player player) => long.Parse(player.See("Coins/Amount").Need<Text>().Value, CultureInfo.InvariantCulture);
+
+    /// <summary>Watches the counter for a moment, which it takes to catch up, and fails unless it comes to show this balance.</summary>
+    public static void ExpectCoinsShown(this Player player, long coins, string what)
+    {
+        for (var frames = 0; player.CoinsShown() != coins; frames++)
+        {
+            Player.Expect(frames < 60, $"{what}: {coins} coins, but the counter shows {player.CoinsShown()}");
+            player.Step();
+        }
+    }
+
+    /// <summary>The number in the top bar's "LEVEL n", in whichever scene is open; none while no top bar shows one.</summary>
+    public static int? LevelShown(this Player player) => Scenes.Find("TopBar/Level") is { } caption ? NumberAtEnd(caption.Need<Text>().Value) : null;
+
+    /// <summary>The coins that the result pays, as its "Get n" reads.</summary>
+    public static long RewardShown(this Player player) => NumberAtEnd(player.See("Payout/Won/Amount").Need<Text>().Value)
+        ?? throw new PlaytestFailure("no reward on the result");
+
+    /// <summary>The number that ends a text such as "LEVEL 12" or "$ 300", if it ends in one.</summary>
+    public static int? NumberAtEnd(string text) =>
+        int.TryParse(text[(text.TrimEnd().LastIndexOf(' ') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>The pictures on the level's strip of steps, from the first: which steps the level holds.</summary>
+    public static string StepsShown(this Player player) =>
+        string.Join(' ', player.See("Steps/Strip").AllBelow<Image>().Where(image => image.Object.IsLive && image.Object.Name == "Picture").Select(image => image.Sprite?.Name));
+
+    /// <summary>Taps an element, and tells whether any sound came of it.</summary>
+    public static bool HearsATap(this Player player, string pathTail)
+    {
+        var heard = player.Host.SoundsHeard.Count;
+        player.Tap(pathTail);
+        player.Wait(0.2f);
+        return player.Host.SoundsHeard.Count > heard;
+    }
+}
