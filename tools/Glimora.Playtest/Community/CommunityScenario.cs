@@ -15,6 +15,9 @@ public sealed class CommunityScenario : Scenario
 
     private LocalServer server = null!;
 
+    /// <summary>What the face that the first player built shows as its makeover begins.</summary>
+    private string builtFace = "";
+
     public override string Name => "community";
 
     public override void Play(Player first, string argument)
@@ -48,32 +51,33 @@ public sealed class CommunityScenario : Scenario
         }
     }
 
-    private static void Share(Player player)
+    private void Share(Player player)
     {
         player.Shot("samples");
         player.Tap("Header/Build");
         player.See<CustomUI>();
         player.ChooseVariants(Variants);
         player.StartCustomMakeover();
-        player.WaitFor("the face to be shared", () => ForumManager.faceid != null);
+        builtFace = FacePartsShown(player);
+        using var stranger = new Crowd(server.Address, Assets.Texture("Art/Community/Forum#Sitter")!.EncodePng());
+        player.WaitOutside("the face to show in anyone's newest list", () => stranger.NewestAuthor() == player.DeviceName);
     }
 
-    private static void MakeUp(Player player)
+    private void MakeUp(Player player)
     {
         var forum = new ForumPlayer(player);
-        forum.Press(forum.Forum.detailUI.backBut.Object);
+        forum.Press("Details/Header/Back");
         forum.Press("Tabs/Newest");
         player.Tap(forum.Cards[0].makeupBut.Object);
         player.See<GameUI>();
-        Player.Expect(CustomFace.instace.customModules.Select(slot => slot.Id).SequenceEqual(Variants), "the face that the first player built");
+        Player.Expect(FacePartsShown(player) == builtFace, $"the face that the first player built, {builtFace}, but it shows {FacePartsShown(player)}");
         new MakeoverPlayer(player, "shared").PlayToResult();
 
-        var loads = Scenes.LoadCount;
         player.Tap("Onward/Next");
-        player.WaitFor("the start screen", () => Scenes.LoadCount > loads);
+        player.WaitFor("the start screen", () => Scenes.Find("Menu/Community") != null);
         forum.Press("Menu/Community");
         forum.Press("Tabs/Mine");
-        Player.Expect(forum.Forum.emptyList.IsLive, "the other player's face not to be shared again under this name");
+        Player.Expect(Scenes.Find("Lists/Empty") != null, "the other player's face not to be shared again under this name");
         player.Shot("empty");
     }
 
@@ -83,8 +87,8 @@ public sealed class CommunityScenario : Scenario
         player.Shot("hottest");
         forum.Press("Tabs/Newest");
         var card = forum.Cards[0];
-        var faceId = card.info.faceId;
-        Player.Expect(card.info.name == "Rosy Mirror" && card._face.Sprite != card.defaultImg, "the first player's face and its picture");
+        var picture = card._face.Sprite;
+        Player.Expect(card.author.Value == "@ Rosy Mirror" && picture != card.defaultImg, "the first player's face and its picture");
         foreach (var likes in new[] { 1, 0, 1 })
         {
             forum.Press(card.likeTool.likeBut.Object);
@@ -95,7 +99,7 @@ public sealed class CommunityScenario : Scenario
 
         forum.Press("Tabs/Mine");
         forum.Press("OwnTabs/Liked");
-        Player.Expect(forum.Cards is [var liked] && liked.info.faceId == faceId && liked.likeTool.IsLiked, "the face among the liked ones");
+        Player.Expect(forum.Cards is [var liked] && liked.author.Value == "@ Rosy Mirror" && liked._face.Sprite != liked.defaultImg && liked.likeTool.IsLiked, "the face among the liked ones");
     }
 
     private static void AskOnDetailPage(Player player)
@@ -104,7 +108,7 @@ public sealed class CommunityScenario : Scenario
         forum.Press("Tabs/Hottest");
         var version = OpenFirstVersion(player);
         forum.Write(version.inputField!, Question);
-        Player.Expect(version.Object.GetBelow<ReplyTemp>()?.comment.content == Question, "the comment in its block");
+        Player.Expect(version.Object.GetBelow<ReplyTemp>()?.mytext.Value.EndsWith($" : {Question}", StringComparison.Ordinal) == true, "the comment in its block");
         player.Shot("details");
     }
 
@@ -120,18 +124,18 @@ public sealed class CommunityScenario : Scenario
         forum.Press("Tabs/Hottest");
         var version = OpenFirstVersion(player);
         forum.Press(version.lookupBut2!.Object);
-        forum.Write(forum.Forum.commentUI.Object.GetBelow<ReplyTemp>()!.replyBut!, Answer);
+        forum.Write(player.See("Comments/Body").GetBelow<ReplyTemp>()!.replyBut!, Answer);
         player.Shot("comments");
-        forum.Press(forum.Forum.commentUI.backBut.Object);
-        var reply = version.Object.AllBelow<ReplyTemp>().Last(line => line.IsRunning).comment;
-        Player.Expect(reply is { content: Answer, toName: "Minty Comb" }, "the reply on the detail page too");
-        forum.Press(forum.Forum.detailUI.backBut.Object);
+        forum.Press("Comments/Header/Back");
+        var reply = version.Object.AllBelow<ReplyTemp>().Last(line => line.Object.IsLive).mytext.Value;
+        Player.Expect(reply.Contains("Minty Comb", StringComparison.Ordinal) && reply.EndsWith($" : {Answer}", StringComparison.Ordinal), $"the reply on the detail page too, but the last line reads {reply}");
+        forum.Press("Details/Header/Back");
     }
 
     private static DetailTemp OpenFirstVersion(Player player)
     {
         var forum = new ForumPlayer(player);
-        forum.Press(forum.Cards.First(card => card.parentTran.Active).openBut.Object);
+        forum.Press(forum.Cards.First(card => card.parentTran.IsLive).openBut.Object);
         return Scenes.All<DetailTemp>().ElementAt(1);
     }
 
@@ -151,9 +155,9 @@ public sealed class CommunityScenario : Scenario
         const int Versions = 11;
         var forum = new ForumPlayer(player);
         forum.Press("Tabs/Mine");
-        var faceId = forum.Cards[0].info.faceId!;
         using (var crowd = new Crowd(server.Address, Assets.Texture("Art/Community/Forum#Sitter")!.EncodePng()))
         {
+            var faceId = crowd.NewestFaceBy(player.DeviceName);
             for (var version = 0; version < Versions; version++)
             {
                 crowd.MakeUp(faceId);
@@ -162,24 +166,27 @@ public sealed class CommunityScenario : Scenario
         forum.Press("Tabs/Mine");
         player.Wait(0.5f);
         forum.Press(forum.Cards[0].openBut.Object);
-        Player.Expect(Scenes.All<DetailTemp>().Count(block => block.IsRunning) == 1 + Versions, $"the face and all its {Versions} versions");
+        Player.Expect(Scenes.All<DetailTemp>().Count(block => block.Object.IsLive) == 1 + Versions, $"the face and all its {Versions} versions");
         player.Shot("every-version");
-        forum.Press(forum.Forum.detailUI.backBut.Object);
+        forum.Press("Details/Header/Back");
     }
 
     private void Outage(Player player, string folder)
     {
         var forum = new ForumPlayer(player);
-        var overlay = forum.Forum.serverBack;
         server.Dispose();
         forum.Press("Tabs/Hottest");
         player.Shot("offline");
-        forum.Press(overlay.back.Object);
+        forum.Press("Overlay/Body/Back");
         forum.Press("Menu/Community");
-        Player.Expect(overlay.refreshState == RefreshState.again, "the offer to try again");
+        Player.Expect(Scenes.Find("Overlay/Body/Retry") != null, "the offer to try again");
 
         server = new LocalServer(folder, Console.WriteLine, server.Address.Port);
-        forum.Press(overlay.f5.Object);
+        forum.Press("Overlay/Body/Retry");
         Player.Expect(forum.Cards[0]._comments_Info.Value == Thanks, "the list as it was");
     }
+
+    /// <summary>The pictures that make up the face on show, by name.</summary>
+    private static string FacePartsShown(Player player) => string.Join(' ', player.See<CustomFace>().Object.AllBelow<SpriteRenderer>()
+        .Where(part => part.Object.IsLive && part.Sprite != null).Select(part => part.Sprite!.Name).Order(StringComparer.Ordinal));
 }

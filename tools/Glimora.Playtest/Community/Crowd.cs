@@ -25,6 +25,13 @@ public sealed class Crowd : IDisposable
     /// <returns>The new version's id.</returns>
     public string MakeUp(string faceId) => Content("face/upload", "faceId", new() { ["qvAccount"] = account, ["imageUrl"] = imageUrl, ["faceType"] = "1", ["toFaceId"] = faceId });
 
+    /// <summary>The name under the newest face on the server, as anyone's list would show it.</summary>
+    public string? NewestAuthor() => Post("face/newest", new FormUrlEncodedContent(new Dictionary<string, string> { ["page"] = "0" }))["content"]?.AsArray().FirstOrDefault()?["name"]?.ToString();
+
+    /// <summary>The id of the newest face by this name, for a version of it.</summary>
+    public string NewestFaceBy(string author) => Post("face/newest", new FormUrlEncodedContent(new Dictionary<string, string> { ["page"] = "0" }))["content"]!.AsArray()
+        .First(face => face!["name"]!.ToString() == author)!["faceId"]!.ToString();
+
     public void Dispose() => http.Dispose();
 
     private string Content(string path, string key, Dictionary<string, string> form) => Post(path, new FormUrlEncodedContent(form))["content"]![key]!.ToString();

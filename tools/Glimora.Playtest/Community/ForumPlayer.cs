@@ -3,10 +3,8 @@ namespace Glimora.Playtest;
 /// <summary>What a player does in the forum.</summary>
 public sealed class ForumPlayer(Player player)
 {
-    public ForumManager Forum => player.See<ForumManager>();
-
-    /// <summary>The cards of the list that is showing.</summary>
-    public List<CommentUnit> Cards => player.See<ListRefresh>().Cards;
+    /// <summary>The cards that the list on show holds, in the order in which it lays them out from the top.</summary>
+    public List<CommentUnit> Cards => [.. player.See<ListRefresh>().Object.Find("Content")!.Children.Where(card => card.IsLive).Select(card => card.Get<CommentUnit>()).OfType<CommentUnit>()];
 
     /// <summary>Starts the game and opens the forum from the start screen.</summary>
     public void Arrive()
@@ -70,6 +68,6 @@ public sealed class ForumPlayer(Player player)
     private void AwaitSpinner()
     {
         player.Wait(0.4f);
-        player.WaitFor("the spinner to go", () => Forum.serverBack.refreshState != RefreshState.refresh);
+        player.WaitFor("the spinner to go", () => Scenes.Find("Overlay/Body/Spinner") == null);
     }
 }

@@ -133,6 +133,6 @@ public sealed class MetaScenario : Scenario
         public bool OffersVideo => Object.Find("video")!.IsLive;
 
         /// <summary>None unless it is for sale.</summary>
-        public long? Price => Object.Find("money")!.IsLive ? Shown.NumberAtEnd(Object.Find("money/Price/Amount")!.Need<Text>().Value) : null;
+        public long? Price => Object.Find("money")!.IsLive ? Displayed.NumberAtEnd(Object.Find("money/Price/Amount")!.Need<Text>().Value) : null;
     }
 }

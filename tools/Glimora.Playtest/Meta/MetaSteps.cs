@@ -45,8 +45,9 @@ public static class MetaSteps
     {
         Player.Expect(Scenes.Find("Menu/Store/Mark") != null, "the mark of an affordable upgrade");
         player.OpenStore();
-        while (Cards.Index().Where(card => card.Item.Affordable).MinBy(card => card.Item.Price) is { Item: var card, Index: var index })
+        for (var index = CheapestAffordable(); index >= 0; index = CheapestAffordable())
         {
+            var card = Cards[index];
             var (stage, price, balance) = (card.Stage, card.Price!.Value, player.CoinsShown());
             player.Tap(card.Object);
             player.ExpectCoinsShown(balance - price, $"one stage for its price of {price}");
@@ -93,13 +94,17 @@ public static class MetaSteps
         player.Shot("store");
     }
 
+    /// <returns>The index of the cheapest card that may be bought with coins, or -1.</returns>
+    private static int CheapestAffordable() =>
+        Cards.Index().Where(card => card.Item.Affordable).OrderBy(card => card.Item.Price).Select(card => card.Index).DefaultIfEmpty(-1).First();
+
     /// <summary>What a card of the store shows: its stage, its price, and which of its pills is on.</summary>
     private readonly record struct StoreCard(SceneObject Object)
     {
-        public int Stage => Shown.NumberAtEnd(Object.Find("Level")!.Need<Text>().Value) ?? 0;
+        public int Stage => Displayed.NumberAtEnd(Object.Find("Level")!.Need<Text>().Value) ?? 0;
 
         /// <summary>None while it reads "FREE" or "MAX".</summary>
-        public long? Price => Shown.NumberAtEnd(Object.Find("Price")!.Need<Text>().Value);
+        public long? Price => Displayed.NumberAtEnd(Object.Find("Price")!.Need<Text>().Value);
 
         public bool OffersVideo => Object.Find("Video")!.IsLive;
 

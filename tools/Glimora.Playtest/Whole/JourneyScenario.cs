@@ -14,11 +14,17 @@ public sealed class JourneyScenario : Scenario
         player.Start();
         player.AcceptPolicy();
         var ladder = new LadderPlayer(player);
-        var levels = player.See<LevelManager>()._LevelInfo.Count;
-        for (var level = 1; level <= levels; level++)
+        var ladderLevels = Assets.Template("Scenes/Makeover")!.Inspect().GetBelow<LevelManager>()!._LevelInfo;
+        var firstSteps = "";
+        for (var level = 1; level <= ladderLevels.Count; level++)
         {
             player.Play($"level {level}", () =>
             {
+                if (level == 1)
+                {
+                    ladder.Enter("1");
+                    firstSteps = player.StepsShown();
+                }
                 if (level % LevelsBetweenRestarts == 0)
                 {
                     ladder.Enter($"{level}");
@@ -30,19 +36,22 @@ public sealed class JourneyScenario : Scenario
             });
         }
 
-        player.See<StartUI>();
+        player.See("Start/Play");
         player.Wait(0.8f);
-        player.BrowseAlbum(player.See<LevelManager>()._LevelInfo.Count(level => level.isFinally));
+        player.BrowseAlbum(ladderLevels.Count(level => level.isFinally));
         ladder.Enter("wrap");
-        Player.Expect(GameManager.LevelId == 1, "the ladder to start over after its last level");
+        Player.Expect(player.LevelShown() == ladderLevels.Count + 1 && player.StepsShown() == firstSteps,
+            $"the ladder to start over after its last level with the steps {firstSteps}, but level {player.LevelShown()} shows {player.StepsShown()}");
         Console.WriteLine("journey ok");
     }
 
     private static void Restart(Player player)
     {
-        var before = (GameData.CoinFloat, GameData.CurrentLevel, GameManager.LevelId);
+        var before = (player.CoinsShown(), player.LevelShown());
         player.Start();
-        player.See<GameManager>();
-        Player.Expect(before == (GameData.CoinFloat, GameData.CurrentLevel, GameManager.LevelId), "a restart to keep the coins and the level");
+        player.See("TopBar/Level");
+        player.Wait(0.8f);
+        var after = (player.CoinsShown(), player.LevelShown());
+        Player.Expect(after == before, $"a restart to keep the coins and the level, {before}, but found {after}");
     }
 }

@@ -30,7 +30,7 @@ public sealed class Monkey(Player player, Dice dice)
         for (var end = player.Host.Now + time; player.Host.Now < end;)
         {
             dice.Pick(bag)();
-            Player.Expect(GameData.CoinFloat >= 0, "the balance never to be negative");
+            Player.Expect(!Displayed.ShowsADebt(), "the balance never to be negative");
             if (player.Host.HasQuit || dice.Next(0, 150) == 0)
             {
                 Restarts++;
@@ -70,10 +70,10 @@ public sealed class Monkey(Player player, Dice dice)
     // Chance alone would never get past a level's first step.
     private void WorkForAWhile()
     {
-        if (Scenes.All<ToolManager>().FirstOrDefault(tool => tool.TakesInput) is { } tool)
+        if (Scenes.All<ToolManager>().FirstOrDefault(tool => tool.Object.IsLive) is { } tool)
         {
             var until = player.Host.Now.AddSeconds(dice.Between(0.5f, 10));
-            new ToolPlayer(player, tool).WorkUntil(() => !tool.IsRunning || tool.IsFinished || player.Host.Now > until);
+            new ToolPlayer(player, tool).WorkUntil(() => !tool.Object.IsLive || player.Host.Now > until);
         }
     }
 

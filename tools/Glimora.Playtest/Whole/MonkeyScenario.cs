@@ -35,17 +35,29 @@ public sealed class MonkeyScenario : Scenario
                 monkey.PlayFor(Nonsense);
                 player.Shot($"monkey-{options.Seed}");
                 rescuer.FinishLevel();
-                Player.Expect(GameData.CoinFloat >= 0, "the balance never to be negative");
+                Player.Expect(!Displayed.ShowsADebt(), "the balance never to be negative");
             });
             Console.WriteLine($"  {monkey.Restarts} restarts, {server.Spoiled} of {server.Requests} connections spoiled, "
-                + $"mini-games won in the rescue: {rescuer.MiniGamesWon}, ended in level {GameData.EventLevelId}");
+                + $"mini-games won in the rescue: {rescuer.MiniGamesWon}, ended in level {player.LevelShown()}");
             return true;
         }
         catch (Exception error)
         {
-            Console.WriteLine($"monkey {options.Seed} FAILED in level {GameManager.LevelId}: {error}");
+            Console.WriteLine($"monkey {options.Seed} FAILED in level {LevelShownIfAny(player)}: {error}");
             player.ShotOfFailure($"monkey-{options.Seed}-failed");
             return false;
+        }
+    }
+
+    private static string LevelShownIfAny(Player player)
+    {
+        try
+        {
+            return $"{player.LevelShown()}";
+        }
+        catch (InvalidOperationException)
+        {
+            return "none, as the game is not running";
         }
     }
 

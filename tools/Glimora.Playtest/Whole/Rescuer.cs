@@ -8,24 +8,22 @@ public sealed class Rescuer(Player player)
 {
     private const int MostMoves = 80;
 
-    private static UIManager Hub => UIManager.instance;
-
     public int MiniGamesWon { get; private set; }
 
     public void FinishLevel()
     {
         player.AcceptPolicy();
         player.WaitFor("a scene after the boot", () => Scenes.Index != SceneIndex.Boot);
-        int? loadsWhenResultShowed = null;
+        var resultShowed = false;
         for (var moves = 0; ; moves++)
         {
             Player.Expect(moves < MostMoves, "a way to the end of the level");
             player.Wait(1.2f);
             if (ResultIsShowing())
             {
-                loadsWhenResultShowed = Scenes.LoadCount;
+                resultShowed = true;
             }
-            else if (Scenes.LoadCount > loadsWhenResultShowed && Scenes.Index == SceneIndex.Makeover)
+            else if (resultShowed && Scenes.Index == SceneIndex.Makeover)
             {
                 return;
             }
@@ -33,12 +31,8 @@ public sealed class Rescuer(Player player)
         }
     }
 
-    private static bool ResultIsShowing() => Scenes.Index switch
-    {
-        SceneIndex.Makeover => Hub.resultUI.IsLive,
-        SceneIndex.MiniGame => SpecialUI.instance.resultUI.IsLive,
-        _ => false,
-    };
+    /// <summary>The coins won and the ways on, which both scenes' results show.</summary>
+    private static bool ResultIsShowing() => Scenes.Find("Payout/Won") != null;
 
     private void Move()
     {
@@ -51,9 +45,9 @@ public sealed class Rescuer(Player player)
         {
             player.Tap(wayOut);
         }
-        else if (Scenes.Find<SelectSpecial>() is { } selection)
+        else if (Scenes.Find("Selection/Room/Sheet/Cards") != null)
         {
-            player.Tap(selection.ItemInfo[0].ground.Object);
+            player.Tap(player.OfferedMiniGames()[0]);
         }
         else if (controls.FindLast(control => control.Get<Image>()?.Sprite?.Name == "Pink" && control.Name != "Skip") is { } wayOn)
         {
@@ -63,7 +57,7 @@ public sealed class Rescuer(Player player)
         {
             FinishMiniGame();
         }
-        else if (Hub.gameUI.Object.IsLive && !LevelController.Current.IsPastLastStep)
+        else if (Scenes.Find("Level/Steps") != null && Scenes.All<ToolManager>().Any(tool => tool.Object.IsLive))
         {
             PlayStep(controls);
         }
@@ -74,7 +68,7 @@ public sealed class Rescuer(Player player)
     // The monkey may have begun the step, so its pace says nothing.
     private void PlayStep(List<SceneObject> controls)
     {
-        if (Scenes.All<ToolManager>().Any(tool => tool.ShowDressUpUI) && controls.Find(control => control.PathEndsIn("Picker/Tab")) is { } tab)
+        if (controls.Find(control => control.PathEndsIn("Picker/Tab")) is { } tab)
         {
             player.Tap(tab);
         }
@@ -84,7 +78,7 @@ public sealed class Rescuer(Player player)
     // Whatever the monkey left of it, the game is won by hand: skipping it by a video would leave its fault unseen.
     private void FinishMiniGame()
     {
-        if (Scenes.Find<SpecialLevelBase>() is { IsWon: false } level)
+        if (Scenes.Find<SpecialLevelBase>() is { } level && !player.SeesAWin())
         {
             player.WinMiniGame(level);
             MiniGamesWon++;

@@ -3,10 +3,13 @@ using System.Globalization;
 namespace Glimora.Playtest;
 
 /// <summary>What the screen shows of where the player stands, read as a person reads it, and what the speakers give.</summary>
-public static class Shown
+public static class Displayed
 {
     /// <summary>The balance as the coin counter on the screen shows it: the top bar's, or the skin screen's or panel's over it.</summary>
     public static long CoinsShown(this Player player) => long.Parse(player.See("Coins/Amount").Need<Text>().Value, CultureInfo.InvariantCulture);
+
+    /// <summary>Whether a coin counter that shows reads below nought. It looks without waiting, as there may be none.</summary>
+    public static bool ShowsADebt() => Scenes.Find("Coins/Amount")?.Need<Text>().Value.StartsWith('-') == true;
 
     /// <summary>Watches the counter for a moment, which it takes to catch up, and fails unless it comes to show this balance.</summary>
     public static void ExpectCoinsShown(this Player player, long coins, string what)
