@@ -32,9 +32,12 @@ public static class Displayed
     public static int? NumberAtEnd(string text) =>
         int.TryParse(text[(text.TrimEnd().LastIndexOf(' ') + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    /// <summary>The pictures on the level's strip of steps, from the first: which steps the level holds.</summary>
-    public static string StepsShown(this Player player) =>
-        string.Join(' ', player.See("Steps/Strip").AllBelow<Image>().Where(image => image.Object.IsLive && image.Object.Name == "Picture").Select(image => image.Sprite?.Name));
+    /// <summary>The pictures on the level's strip of steps, from the first, each by a few of its texels: which steps the level holds.</summary>
+    public static string StepsShown(this Player player) => string.Join(' ', player.See("Steps/Strip").AllBelow<Image>()
+        .Where(image => image.Object.IsLive && image.Object.Name == "Picture" && image.Sprite != null).Select(image => Fingerprint(image.Sprite!.Texture)));
+
+    private static string Fingerprint(Texture picture) => string.Concat(Enumerable.Range(1, 3).SelectMany(row => Enumerable.Range(1, 3).Select(column =>
+        picture[column * picture.Width / 4, row * picture.Height / 4])).Select(texel => $"{texel.R:x2}{texel.G:x2}{texel.B:x2}{texel.A:x2}"));
 
     /// <summary>Taps an element, and tells whether any sound came of it.</summary>
     public static bool HearsATap(this Player player, string pathTail)

@@ -20,7 +20,8 @@ public sealed class PackingPlayer : MiniGamePlayer<BoxUpLevel>
         {
             Carry(player, item, Vector2.Zero);
         }
-        Player.Expect(Game.boObjects.Take(2).All(item => item.inBoxStaus && !item.completeStatus), "items that overlap not to count as packed");
+        // The case shows items that overlap in red.
+        Player.Expect(Game.boObjects.Take(2).All(item => item.Object.Need<SpriteRenderer>().Color is { R: 1, G: < 0.5f, B: < 0.5f }), "items that overlap not to count as packed");
         player.Shot("packing-wrong");
     }
 

@@ -8,11 +8,13 @@ public sealed class TracingPlayer : MiniGamePlayer<JustDrawLineTool>
     {
         var outline = Player.PlaceOf(Game.tipImages[0].Object);
         player.Drag(outline, outline + new Vector2(30, 0));
-        Player.Expect(Game.stepLine == 0, "a stroke beside the outline not to count");
+        player.Wait(0.3f);
+        Player.Expect(Game.tipImages[0].Object.IsLive, "a stroke beside the outline not to count");
     }
 
     public override void Win(Player player)
     {
+        // Each outline's hint goes when it is traced, and the next one's comes.
         for (var step = 0; step < Game.lineImages.Length; step++)
         {
             var route = RouteAlong(Game.lineImages[step]);
@@ -21,7 +23,7 @@ public sealed class TracingPlayer : MiniGamePlayer<JustDrawLineTool>
             route.ForEach(point => player.MoveTo(point));
             player.Shot($"tracing-step-{step}");
             player.Release();
-            Player.Expect(Game.stepLine == step + 1, $"outline {step} to be finished");
+            player.WaitFor($"outline {step} to be finished", () => !Game.tipImages[step].Object.IsLive, patience: 2);
             player.Wait(0.3f);
         }
     }

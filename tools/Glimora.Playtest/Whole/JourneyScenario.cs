@@ -40,7 +40,7 @@ public sealed class JourneyScenario : Scenario
         player.Wait(0.8f);
         player.BrowseAlbum(ladderLevels.Count(level => level.isFinally));
         ladder.Enter("wrap");
-        Player.Expect(player.LevelShown() == ladderLevels.Count + 1 && player.StepsShown() == firstSteps,
+        Player.Expect(player.LevelShown() == 1 && player.StepsShown() == firstSteps,
             $"the ladder to start over after its last level with the steps {firstSteps}, but level {player.LevelShown()} shows {player.StepsShown()}");
         Console.WriteLine("journey ok");
     }
