@@ -88,6 +88,16 @@ public sealed class MiniGameFlowTests : GameTest
     }
 
     [Theory]
+    [InlineData("Classification", "LocalClassLevelId", 3)]
+    [InlineData("ShelfSorting", "LocalCaseLevelId", 5)]
+    [InlineData("Erase", "EraseLocalLevelId", 2)]
+    public void AStoredLevelNumberOpensThatLevel(string variant, string key, int stored)
+    {
+        Player.Prepare(save => save.SetInt(key, stored));
+        Assert.Equal(stored, Player.ResumeMiniGame(variant).Object.Need<LevelSeries>().LevelNumber);
+    }
+
+    [Theory]
     [InlineData("Classification", "LocalClassLevelId", 0)]
     [InlineData("ShelfSorting", "LocalCaseLevelId", 99)]
     [InlineData("Erase", "EraseLocalLevelId", -2)]

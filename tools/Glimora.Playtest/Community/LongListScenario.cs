@@ -24,12 +24,13 @@ public sealed class LongListScenario : Scenario
         forum.Arrive();
         player.Play($"{Cards} cards", () => forum.WheelUntil(Cards, notches: 30));
 
-        var list = player.See<CustomScrollRect>();
-        var before = list.Scrolled;
+        var card = forum.Cards[^1].Object;
+        var before = Player.PlaceOf(card).Y;
         for (var drag = 0; drag < Drags; drag++)
         {
             player.Drag(ScreenSize * new Vector2(0.01f, 0.8f), ScreenSize * new Vector2(0.01f, 0.1f));
         }
-        Player.Expect(list.Scrolled < before - Drags * ScreenSize.Y / 2, "the list to follow the hand");
+        var moved = before - Player.PlaceOf(card).Y;
+        Player.Expect(moved > Drags * ScreenSize.Y / 2, $"the list to follow the hand, but its last card went down by {moved} only");
     }
 }

@@ -21,12 +21,13 @@ public sealed class MiniGamesScenario : Scenario
     private static IEnumerable<(string Name, Action Play)> Things(Player player)
     {
         player.StartEmpty();
+        Dictionary<string, string> looks = [];
         foreach (var variant in Assets.Data<SpecialLevelDeploy>(SpecialLevelManager.PATH_LevelDeploy)!.Variants.DistinctBy(variant => variant.name))
         {
             var series = variant.specialLevelBase!.Inspect().Get<LevelSeries>();
             foreach (var number in Enumerable.Range(1, series?.LevelCount ?? 1))
             {
-                yield return ($"{variant.name} {number}", () => PlayLevel(player, variant.name, series?.LevelKey, number));
+                yield return ($"{variant.name} {number}", () => PlayLevel(player, variant.name, series?.LevelKey, number, looks));
             }
         }
         yield return ("pick", () => PickAfterLastLevel(player));
@@ -35,7 +36,8 @@ public sealed class MiniGamesScenario : Scenario
     }
 
     /// <param name="levelKey">Where a game of several levels keeps its number; the save begins at the level to play.</param>
-    private static void PlayLevel(Player player, string variant, string? levelKey, int number)
+    /// <param name="looks">What each level played so far showed, by which it is told from the others of its game.</param>
+    private static void PlayLevel(Player player, string variant, string? levelKey, int number, Dictionary<string, string> looks)
     {
         player.Reinstall();
         if (levelKey != null)
@@ -43,7 +45,8 @@ public sealed class MiniGamesScenario : Scenario
             player.Prepare(save => save.SetInt(levelKey, number));
         }
         var level = player.ResumeMiniGame(variant);
-        Player.Expect((level.Object.Get<LevelSeries>()?.LevelNumber ?? 1) == number, $"level {number} of {variant}");
+        var look = LookOf(level.Object);
+        Player.Expect(looks.TryAdd(look, $"{variant} {number}") || looks[look] == $"{variant} {number}", $"level {number} of {variant} to look unlike {looks.GetValueOrDefault(look)}");
         player.Shot($"{variant}-{number}-start");
 
         MiniGamePlayer.For(level.Object).TryWrong(player);
@@ -107,6 +110,10 @@ public sealed class MiniGamesScenario : Scenario
         Player.Expect(reward is >= 300 and < 400, $"a reward of 300 to 399, but it was {reward}");
         player.ExpectCoinsShown(coins + 3 * reward, $"three times the reward of {reward}");
     }
+
+    /// <summary>The pictures that a level shows, by name.</summary>
+    private static string LookOf(SceneObject level) => string.Join(' ', level.AllBelow<SpriteRenderer>().Where(picture => picture.Object.IsLive).Select(picture => picture.Sprite?.Name)
+        .Concat(level.AllBelow<Image>().Where(picture => picture.Object.IsLive).Select(picture => picture.Sprite?.Name)).Order(StringComparer.Ordinal));
 
     /// <returns>The level's id.</returns>
     private static int PlayLastLevelOfFirstFace(Player player)
