@@ -36,7 +36,8 @@ public static class Displayed
     public static string StepsShown(this Player player) => string.Join(' ', player.See("Steps/Strip").AllBelow<Image>()
         .Where(image => image.Object.IsLive && image.Object.Name == "Picture" && image.Sprite != null).Select(image => Fingerprint(image.Sprite!.Texture)));
 
-    private static string Fingerprint(Texture picture) => string.Concat(Enumerable.Range(1, 3).SelectMany(row => Enumerable.Range(1, 3).Select(column =>
+    /// <summary>A few texels of a picture, which tell it from another.</summary>
+    public static string Fingerprint(Texture picture) => string.Concat(Enumerable.Range(1, 3).SelectMany(row => Enumerable.Range(1, 3).Select(column =>
         picture[column * picture.Width / 4, row * picture.Height / 4])).Select(texel => $"{texel.R:x2}{texel.G:x2}{texel.B:x2}{texel.A:x2}"));
 
     /// <summary>Taps an element, and tells whether any sound came of it.</summary>

@@ -67,6 +67,20 @@ public sealed class ResultTests : HubTest
     }
 
     [Fact]
+    public void TheSaveButtonOfAFacesLastResultPutsItsPictureInTheGallery()
+    {
+        OpenLevel(LastLevelOfFace);
+        SkipSteps();
+        Hub.dressUpUI.ClickNext();
+        Player.WaitFor("the result", () => Hub.resultUI.IsLive);
+        Player.Tap(Hub.savePhone.Object);
+        Files.Settle();
+
+        var saved = Assert.Single(Directory.GetFiles(Path.Combine(Player.DataFolder, "Glimora"), "*.png"));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(saved)));
+    }
+
+    [Fact]
     public void TheEventFileNamesEachFinishedLevelByItsCountAndRecordsEachPressOfTheDoubleReward()
     {
         OpenLevel(3, save => save.SetInt("EventLevelId", 7));

@@ -111,9 +111,10 @@ public sealed class MiniGamesScenario : Scenario
         player.ExpectCoinsShown(coins + 3 * reward, $"three times the reward of {reward}");
     }
 
-    /// <summary>The pictures that a level shows, by name.</summary>
-    private static string LookOf(SceneObject level) => string.Join(' ', level.AllBelow<SpriteRenderer>().Where(picture => picture.Object.IsLive).Select(picture => picture.Sprite?.Name)
-        .Concat(level.AllBelow<Image>().Where(picture => picture.Object.IsLive).Select(picture => picture.Sprite?.Name)).Order(StringComparer.Ordinal));
+    /// <summary>The pictures that a level shows, each by a few of its texels.</summary>
+    private static string LookOf(SceneObject level) => string.Join(' ', level.AllBelow<SpriteRenderer>().Where(picture => picture.Object.IsLive).Select(picture => picture.Sprite)
+        .Concat(level.AllBelow<Image>().Where(picture => picture.Object.IsLive).Select(picture => picture.Sprite))
+        .OfType<Sprite>().Select(sprite => Displayed.Fingerprint(sprite.Texture)).Order(StringComparer.Ordinal));
 
     /// <returns>The level's id.</returns>
     private static int PlayLastLevelOfFirstFace(Player player)
