@@ -68,7 +68,8 @@ public sealed class MetaScenario : Scenario
         var picture = skin.Object.Find("skin")!.Need<Image>().Sprite;
         var makeover = new MakeoverPlayer(player, "first");
         makeover.PickStyle("skinned", player.See("Picker/Tray/Row/Content").Children[0].Need<TattonFaceItem>());
-        player.WaitFor("the tool in hand to wear the new skin", () => Scenes.All<ToolSkin>().Any(tool => tool.Object.AllBelow<SpriteRenderer>().Any(renderer => renderer.Object.IsLive && renderer.Sprite == picture)));
+        player.WaitFor("the tool in hand to wear the new skin", () => Scenes.All<ToolSkin>().Any(tool => tool.Object.AllBelow<SpriteRenderer>()
+            .Any(renderer => renderer.Object.IsLive && renderer.Sprite == picture && new Area(Vector2.Zero, ScreenSize).Contains(Camera.Main!.ToScreen(renderer.Bounds.Centre)))));
         player.Shot("skin-in-hand");
         player.Wait(1.5f);
         makeover.PlayToResult();
