@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Glimora.Playtest;
 
-/// <summary>What the screen shows of where the player stands, read as a person reads it, and what the speakers give.</summary>
+/// <summary>What the screen shows of the balance, the reward and the steps, read as a person reads them, and what the speakers give. The level is read by <see cref="LadderPlayer.LevelShown"/>.</summary>
 public static class Displayed
 {
     /// <summary>The balance as the coin counter on the screen shows it: the top bar's, or the skin screen's or panel's over it.</summary>
@@ -20,9 +20,6 @@ public static class Displayed
             player.Step();
         }
     }
-
-    /// <summary>The number in the top bar's "LEVEL n", in whichever scene is open; none while no top bar shows one.</summary>
-    public static int? LevelShown(this Player player) => Scenes.Find("TopBar/Level") is { } caption ? NumberAtEnd(caption.Need<Text>().Value) : null;
 
     /// <summary>The coins that the result pays, as its "Get n" reads.</summary>
     public static long RewardShown(this Player player) => NumberAtEnd(player.See("Payout/Won/Amount").Need<Text>().Value)

@@ -65,9 +65,9 @@ public sealed class ScreensScenario : Scenario
 
     private static void DoubleTheReward(Player player)
     {
-        var (reward, level) = (player.RewardShown(), player.LevelShown());
+        var (reward, level) = (player.RewardShown(), LadderPlayer.LevelShown(player));
         player.WatchVideo(player.See("Payout/Double"));
-        player.WaitFor("the next level", () => player.LevelShown() == level + 1);
+        player.WaitFor("the next level", () => LadderPlayer.LevelShown(player) == level + 1);
         player.ExpectCoinsShown(3 * reward, $"three times the reward of {reward}");
     }
 

@@ -64,10 +64,10 @@ public sealed class MiniGamesScenario : Scenario
     private static void PickAfterLastLevel(Player player)
     {
         PlayLastLevelOfFirstFace(player);
-        var level = player.LevelShown();
+        var level = LadderPlayer.LevelShown(player);
         player.PlayOfferedMiniGame();
         player.Wait(1);
-        Player.Expect(player.LevelShown() > level && Scenes.Find("Start/Play") != null, $"the next face's start screen after level {level}, but the top bar shows {player.LevelShown()}");
+        Player.Expect(LadderPlayer.LevelShown(player) > level && Scenes.Find("Start/Play") != null, $"the next face's start screen after level {level}, but the top bar shows {LadderPlayer.LevelShown(player)}");
     }
 
     private static void QuitAndResume(Player player)
@@ -93,7 +93,7 @@ public sealed class MiniGamesScenario : Scenario
 
     /// <summary>What the screen says of the mini-game that is open: its instruction and the level in the top bar.</summary>
     private static (string Instruction, int? Level) WhereItStands(Player player) =>
-        (player.See("Game/Instruction/Line").Need<Text>().Value, player.LevelShown());
+        (player.See("Game/Instruction/Line").Need<Text>().Value, LadderPlayer.LevelShown(player));
 
     private static void SkipAndDouble(Player player)
     {

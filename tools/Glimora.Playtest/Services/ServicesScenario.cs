@@ -57,9 +57,9 @@ public sealed class ServicesScenario : Scenario
         player.ExpectCoinsShown(balance, "nothing for a video that was closed early");
         Player.Expect(Scenes.Find("Payout/Double") != null, "the result to stay after a video that was closed early");
 
-        var level = player.LevelShown();
+        var level = LadderPlayer.LevelShown(player);
         player.WatchVideo(player.See("Payout/Double"));
-        player.WaitFor("the next level", () => player.LevelShown() == level + 1);
+        player.WaitFor("the next level", () => LadderPlayer.LevelShown(player) == level + 1);
         player.ExpectCoinsShown(balance + 2 * reward, $"three times the reward of {reward}");
     }
 

@@ -40,18 +40,18 @@ public sealed class JourneyScenario : Scenario
         player.Wait(0.8f);
         player.BrowseAlbum(ladderLevels.Count(level => level.isFinally));
         ladder.Enter("wrap");
-        Player.Expect(player.LevelShown() == 1 && player.StepsShown() == firstSteps,
-            $"the ladder to start over after its last level with the steps {firstSteps}, but level {player.LevelShown()} shows {player.StepsShown()}");
+        Player.Expect(LadderPlayer.LevelShown(player) == 1 && player.StepsShown() == firstSteps,
+            $"the ladder to start over after its last level with the steps {firstSteps}, but level {LadderPlayer.LevelShown(player)} shows {player.StepsShown()}");
         Console.WriteLine("journey ok");
     }
 
     private static void Restart(Player player)
     {
-        var before = (player.CoinsShown(), player.LevelShown());
+        var before = (player.CoinsShown(), LadderPlayer.LevelShown(player));
         player.Start();
         player.See("TopBar/Level");
         player.Wait(0.8f);
-        var after = (player.CoinsShown(), player.LevelShown());
+        var after = (player.CoinsShown(), LadderPlayer.LevelShown(player));
         Player.Expect(after == before, $"a restart to keep the coins and the level, {before}, but found {after}");
     }
 }

@@ -38,7 +38,7 @@ public sealed class MonkeyScenario : Scenario
                 Player.Expect(!Displayed.ShowsADebt(), "the balance never to be negative");
             });
             Console.WriteLine($"  {monkey.Restarts} restarts, {server.Spoiled} of {server.Requests} connections spoiled, "
-                + $"mini-games won in the rescue: {rescuer.MiniGamesWon}, ended in level {player.LevelShown()}");
+                + $"mini-games won in the rescue: {rescuer.MiniGamesWon}, ended in level {LadderPlayer.LevelShown(player)}");
             return true;
         }
         catch (Exception error)
@@ -53,11 +53,11 @@ public sealed class MonkeyScenario : Scenario
     {
         try
         {
-            return $"{player.LevelShown()}";
+            return $"{LadderPlayer.LevelShown(player)}";
         }
-        catch (InvalidOperationException)
+        catch (Exception error) when (error is InvalidOperationException or PlaytestFailure)
         {
-            return "none, as the game is not running";
+            return "none shown";
         }
     }
 
