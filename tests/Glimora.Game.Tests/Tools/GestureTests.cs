@@ -127,7 +127,7 @@ public sealed class GestureTests : ToolTest
         Player.Wait(5);
 
         Assert.False(bottle.IsFinished);
-        Assert.Equal(3, ToolPlayer.Play(Player, bottle), tolerance: 0.3f);
+        Assert.Equal(3, ToolPlayer.Play(Player, bottle).Seconds, tolerance: 0.3f);
     }
 
     /// <summary>How far from its middle a marker's ring of dashes runs, in the world.</summary>

@@ -7,7 +7,6 @@ namespace Glimora.Playtest;
 public sealed class MakeoverPlayer(Player player, string name)
 {
     private static UIManager Hub => UIManager.instance;
-    private static LevelController Level => LevelController.Current;
 
     /// <summary>Shifts which style of each set is picked.</summary>
     public int Taste { get; init; }
@@ -27,20 +26,29 @@ public sealed class MakeoverPlayer(Player player, string name)
         SeeResult();
     }
 
-    /// <summary>Plays every step that is left, and the dress-up after the last.</summary>
+    /// <summary>Plays every step that is left, and the dress-up after the last, where the face's last level has one.</summary>
     public void PlayToEnd()
     {
-        var last = player.Frames + MostFrames * (Level._toolInfo.tools.Count + 1);
-        while (!Level.IsPastLastStep)
+        var last = player.Frames + MostFrames * (Scenes.All<ToolImageScript>().Count() * 2 + 2);
+        while (true)
         {
             Player.Expect(player.Frames < last, $"the steps of {name} to come to an end");
+            player.WaitFor("a tool, its styles or the end of the steps", () => ToolShown() != null || StylesShown() || StepsShownOver());
+            if (Hub.dressUpUI.Object.IsLive)
+            {
+                DressUp();
+                return;
+            }
+            if (StepsShownOver())
+            {
+                return;
+            }
             PlayStep();
         }
-        if (Level.isFinally)
-        {
-            DressUp();
-        }
     }
+
+    /// <summary>The steps are over once the screen shows the dress-up or the result coming; the tools stay away from then on.</summary>
+    private static bool StepsShownOver() => Hub.dressUpUI.Object.IsLive || Hub.VictoryEffect.IsLive || Hub.resultUI.IsLive;
 
     public void SeeResult()
     {
@@ -52,19 +60,20 @@ public sealed class MakeoverPlayer(Player player, string name)
         FaceLook.ExpectCarriedOver(player, $"{LadderPlayer.LevelShown(player)}");
     }
 
-    /// <summary>Plays the current step, and goes on to the next.</summary>
+    /// <summary>
+    /// Plays the step whose tool comes next, and goes on: through the Next button where the screen shows it, or by
+    /// itself, where the next tool, its styles or the end of the steps comes without it.
+    /// </summary>
     public void PlayStep()
     {
         var tool = StartStep();
-        player.WaitFor($"the {tool.mode} to arrive", () => !tool.EnableMove);
-        var arrival = Clock.Time;
-        ToolPlayer.Play(player, tool);
+        var worked = ToolPlayer.Play(player, tool);
         if (KeepsPace)
         {
-            Pace.Expect(Title(tool), tool, (float)(Clock.Time - arrival));
+            Pace.Expect(Title(tool), tool, worked.SinceCame);
         }
-        player.WaitFor($"a way on from the {tool.mode}", () => Hub.NextBtn.IsLive || Level._ToolNum != tool.levelId);
-        if (Level._ToolNum == tool.levelId)
+        player.WaitFor($"a way on from the {tool.mode}", () => Hub.NextBtn.IsLive || ToolShown() is { } other && other != tool || StylesShown() || StepsShownOver());
+        if (Hub.NextBtn.IsLive)
         {
             player.Wait(1);
             player.Shot($"{Title(tool)}-done");
@@ -72,17 +81,26 @@ public sealed class MakeoverPlayer(Player player, string name)
         }
     }
 
-    /// <summary>Waits for the current step's tool, and gives it a style if it asks for one.</summary>
+    /// <summary>Waits for the next step's tool, and gives it a style if the picker offers styles for it first.</summary>
     public ToolManager StartStep()
     {
-        var tool = Level._toolInfo.tools.First(step => step.Number == Level._ToolNum).Prefabs!.GetBelow<ToolManager>()!;
-        player.WaitFor($"the {tool.mode} to come", () => tool.Object.IsLive);
-        if (tool.ShowDressUpUI)
+        player.WaitFor("a tool or its styles", () => ToolShown() != null || StylesShown());
+        if (ToolShown() == null)
         {
-            PickStyle(Title(tool), Hub.gameUI.tattonFaceItems[(player.Options.Seed + Taste + (int)tool.mode) % Hub.gameUI.tattonFaceItems.Count]);
+            // The strip rings the step's tool, whose first side is the one that asks for a style.
+            var mode = Scenes.All<ToolImageScript>().First(icon => icon.Ring.IsLive).mode;
+            PickStyle($"{name}-{mode}0", Hub.gameUI.tattonFaceItems[(player.Options.Seed + Taste + (int)mode) % Hub.gameUI.tattonFaceItems.Count]);
         }
-        return tool;
+        player.WaitFor("the tool to come", () => ToolShown() != null);
+        return ToolShown()!;
     }
+
+    /// <summary>The tool that shows on the face, if one does: those of the steps done went as their work was done.</summary>
+    private static ToolManager? ToolShown() =>
+        Scenes.All<ToolManager>().FirstOrDefault(tool => tool.Object.Parent?.GetAbove<ToolManager>() == null && ToolPlayer.Shows(tool));
+
+    /// <summary>Whether the style picker shows tiles that can be pressed.</summary>
+    private static bool StylesShown() => Hub.gameUI.Object.IsLive && Hub.gameUI.tattonFaceItems.Exists(item => Player.CanPress(item.Object));
 
     public void PickStyle(string title, TattonFaceItem style)
     {

@@ -21,7 +21,11 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private const float CarefulStroke = 0.37f;
     private const float SweepingStroke = 0.93f;
 
-    private const float ReachingFor = 0.4f;
+    /// <summary>Seconds: a tool that has come to rest follows the finger half a second later.</summary>
+    private const float ReachingFor = 0.9f;
+
+    /// <summary>Seconds for which a tool that has slid in has to stay put.</summary>
+    private const float AtRest = 0.1f;
 
     /// <summary>Screen pixels within which the tip has arrived.</summary>
     private const float Near = 8;
@@ -84,12 +88,11 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     private Vector2 Tip => Player.PlaceOf(tool.ToolTrans, Player.CameraOf(tool.ToolTrans));
 
     /// <summary>Finishes the step of a tool that has its style, and takes a picture of it at work.</summary>
-    /// <returns>The seconds of work.</returns>
-    public static float Play(Player player, ToolManager tool)
+    public static Worked Play(Player player, ToolManager tool)
     {
-        player.WaitFor($"{tool.mode} to be ready", () => tool.TakesInput);
+        var came = WaitToCome(player, tool);
 
-        // A person looks at the tool that has come before reaching for it.
+        // A person looks at the tool that has come before reaching for it, longer than the game holds it still.
         player.Wait(ReachingFor);
         var (pictureAt, pictured) = (Clock.Time + (tool is Correct ? 0.5 : 1.4), false);
         var hand = new ToolPlayer(player, tool)
@@ -103,8 +106,42 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
                 }
             },
         };
-        hand.WorkUntil(() => tool.IsFinished);
-        return hand.Seconds;
+        hand.WorkUntil(() => HasGone(tool));
+        return new Worked(hand.Seconds, (float)(Clock.Time - came));
+    }
+
+    /// <summary>The seconds of work from when the hand took the tool, and those from when the tool came to rest, each until it went.</summary>
+    public readonly record struct Worked(float Seconds, float SinceCame);
+
+    /// <summary>
+    /// Whether the tool's own pictures show, as they do while it is in use: not while it waits for a style, nor once its
+    /// work is done. Its hint and the sparkles of its end are not the tool.
+    /// </summary>
+    public static bool Shows(ToolManager tool)
+    {
+        var aside = new[] { tool.Object.Find("Hint"), tool.Object.Find("Done") };
+        return tool.Object.IsLive && tool.Object.AllBelow<SpriteRenderer>().Any(picture => picture.Object.IsLive && picture.Enabled && !aside.Any(part => part != null && picture.Object.IsWithin(part)));
+    }
+
+    /// <summary>Whether a tool that had come no longer shows: it goes as its work is done.</summary>
+    public static bool HasGone(ToolManager tool) => !Shows(tool);
+
+    /// <summary>Waits until the tool shows and has stopped sliding in.</summary>
+    /// <returns>The game's time at which it came to rest.</returns>
+    public static double WaitToCome(Player player, ToolManager tool)
+    {
+        var (place, since) = ((Vector2?)null, Clock.Time);
+        player.WaitFor($"the {tool.mode} to come", () =>
+        {
+            var now = Shows(tool) ? Player.PlaceOf(tool.ToolTrans, Player.CameraOf(tool.ToolTrans)) : (Vector2?)null;
+            if (now == null || place is not { } was || Vector2.Distance(was, now.Value) > 0.5f)
+            {
+                (place, since) = (now, Clock.Time);
+                return false;
+            }
+            return Clock.Time - since >= AtRest;
+        });
+        return since;
     }
 
     /// <summary>Works until something has happened, and lets go.</summary>
