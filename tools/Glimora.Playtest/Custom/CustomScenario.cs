@@ -9,7 +9,6 @@ namespace Glimora.Playtest;
 public sealed class CustomScenario : Scenario
 {
     private const int Level = 4;
-    private const int RestartStep = 6;
     private const int SheetSide = 5;
     private const int TileSide = 420;
 
@@ -68,19 +67,27 @@ public sealed class CustomScenario : Scenario
         player.WaitFor("the start screen", () => Scenes.LoadCount > loads && Hub.startUI.Object.IsLive);
     }
 
+    /// <summary>Skips the first tool, plays on until the strip rings its middle tool, and starts the makeover over there.</summary>
     private static void RestartHalfway(Player player, MakeoverPlayer makeover)
     {
         player.Wait(1.5f);
         player.Tap(Hub.gameUI.CusNextToolBtn);
-        Player.Expect(LevelController.Current._ToolNum > 0, "the first tool to be skipped");
-        while (LevelController.Current._ToolNum < RestartStep)
+        player.WaitFor("the first tool to be skipped", () => RingedOnStrip() > 0);
+        var halfway = Strip().Count / 2;
+        while (RingedOnStrip() < halfway)
         {
             makeover.PlayStep();
         }
         player.Tap(Hub.gameUI.CusRestartBtn);
         player.StartCustomMakeover();
-        Player.Expect(LevelController.Current._ToolNum == 0, "the makeover to start over");
+        Player.Expect(RingedOnStrip() == 0 && !Strip().Exists(icon => icon.OKObj.IsLive), "the makeover to start over, at the strip's first tool, with none ticked");
     }
+
+    /// <summary>The icons of the step strip, in their order along it.</summary>
+    private static List<ToolImageScript> Strip() => [.. Hub.ToolImages.Children.Where(icon => icon.IsLive).Select(icon => icon.Need<ToolImageScript>())];
+
+    /// <summary>Which icon of the strip is ringed, as the current step's tool is.</summary>
+    private static int RingedOnStrip() => Strip().FindIndex(icon => icon.Ring.IsLive);
 
     /// <summary>Pictures the face as the builder shows it, in tiles of a sheet, each cut from the screen around the face's skin.</summary>
     private static void PictureCombinations(Player player)
