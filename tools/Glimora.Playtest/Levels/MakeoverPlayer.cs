@@ -17,6 +17,9 @@ public sealed class MakeoverPlayer(Player player, string name)
     /// <summary>Whether each step has to keep the <see cref="Pace"/>. A step that someone else began cannot.</summary>
     public bool KeepsPace { get; init; } = true;
 
+    /// <summary>Seconds for which the picker's tiles and the face have to stay put on the screen.</summary>
+    private const float PickerAtRest = 0.2f;
+
     /// <summary>Frames that a step or the dress-up may take at most, counted apart from the game's clock, which a video stops.</summary>
     private static readonly int MostFrames = (int)(90 / HeadlessHost.FrameTime);
 
@@ -104,7 +107,19 @@ public sealed class MakeoverPlayer(Player player, string name)
 
     public void PickStyle(string title, TattonFaceItem style)
     {
-        player.WaitFor("the style picker", () => Hub.gameUI.TakesPicks && Hub.gameUI.tattonFaceItems.Exists(item => Player.CanPress(item.Object)));
+        // The tray slides in while the camera goes to the step's part of the face; a press before both have stopped is lost.
+        var (was, since) = ("", Clock.Time);
+        player.WaitFor("the style picker to come to rest", () =>
+        {
+            var now = StylesShown() ? string.Join(' ', Hub.gameUI.tattonFaceItems.Select(item => item.Object).Concat(Scenes.All<EyeBase>().Select(eye => eye.Object))
+                .Select(part => Vector2.Round(Player.PlaceOf(part, Player.CameraOf(part))))) : "";
+            if (now == "" || now != was)
+            {
+                (was, since) = (now, Clock.Time);
+                return false;
+            }
+            return Clock.Time - since >= PickerAtRest;
+        });
         player.Shot($"{title}-styles");
         Choose(style.Object, style.VideoImage.IsLive);
     }
