@@ -3,7 +3,7 @@ namespace Glimora.Playtest;
 /// <summary>A step that is over before it is felt, or that drags on, fails where it happens.</summary>
 public static class Pace
 {
-    // Seconds from the tool's arrival to the end of its work.
+    // Seconds from the tool coming to rest to its going, as the screen shows them.
     private const float Shortest = 3;
     private const float Longest = 15;
 

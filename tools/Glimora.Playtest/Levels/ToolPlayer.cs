@@ -106,7 +106,7 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
                 }
             },
         };
-        hand.WorkUntil(() => HasGone(tool));
+        hand.WorkUntil(() => !Shows(tool));
         return new Worked(hand.Seconds, (float)(Clock.Time - came));
     }
 
@@ -123,12 +123,9 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         return tool.Object.IsLive && tool.Object.AllBelow<SpriteRenderer>().Any(picture => picture.Object.IsLive && picture.Enabled && !aside.Any(part => part != null && picture.Object.IsWithin(part)));
     }
 
-    /// <summary>Whether a tool that had come no longer shows: it goes as its work is done.</summary>
-    public static bool HasGone(ToolManager tool) => !Shows(tool);
-
     /// <summary>Waits until the tool shows and has stopped sliding in.</summary>
     /// <returns>The game's time at which it came to rest.</returns>
-    public static double WaitToCome(Player player, ToolManager tool)
+    private static double WaitToCome(Player player, ToolManager tool)
     {
         var (place, since) = ((Vector2?)null, Clock.Time);
         player.WaitFor($"the {tool.mode} to come", () =>
