@@ -17,6 +17,9 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
     private const int LadderDrawEvery = 30;
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>Time on the clock for the pictures of a scene just loaded to be decoded, whatever the game's frames cost meanwhile.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+
     private readonly FrameRecorder recorder = new();
 
     public void MeasureFrames(string[] scenarios, string[] tours)
@@ -61,7 +64,7 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
         for (var pass = 0; pass < residentAfter.Length; pass++)
         {
             Climb(player, level => watch.AtLevel(pass + 1, level), levels ?? GameManager.instance.levelManager._LevelInfo.Count, changes);
-            residentAfter[pass] = PeakWatch.ResidentBytes() / Megabyte;
+            residentAfter[pass] = SettledResidentMegabytes(player);
         }
         using var process = Process.GetCurrentProcess();
 
@@ -78,6 +81,21 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
     }
 
     public void Dispose() => recorder.Dispose();
+
+    /// <summary>
+    /// The resident size once the scene that a climb ends on has settled. Read at once, it fell while that scene's pictures were still
+    /// being decoded, or before or after the hand-back of free memory that comes every second, and moved by some 15 MB so.
+    /// </summary>
+    private static double SettledResidentMegabytes(Player player)
+    {
+        var since = Stopwatch.GetTimestamp();
+        player.WaitOutside("the scene to settle", () => Stopwatch.GetElapsedTime(since) > Settling);
+
+        // As a scene load does, so that what the old scene freed is given back before it is read.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        World.ReturnFreeMemory?.Invoke();
+        return PeakWatch.ResidentBytes() / Megabyte;
+    }
 
     private static void Begin(Player player)
     {

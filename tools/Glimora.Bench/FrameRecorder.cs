@@ -52,7 +52,12 @@ internal sealed class FrameRecorder : IDisplay, IDisposable
         if (loadsScene || Clock.FrameCount % DrawEvery == 0)
         {
             window.Paint(Draw);
-            Watch?.AtPictures(world.TextureBytes);
+            if (Watch != null)
+            {
+                long uploaded = 0;
+                window.Graphics?.GetResourceCacheUsage(out _, out uploaded);
+                Watch.AtPictures(world.TextureBytes, uploaded);
+            }
             Frames.Add(new Frame(
                 update.TotalMilliseconds,
                 Stopwatch.GetElapsedTime(atBegin.Time).TotalMilliseconds,
