@@ -11,7 +11,14 @@ internal sealed class TextureCache : IDisposable
     private const double KeptUntilDrawn = 60;
     private const double KeptAtUnload = 5;
 
+    /// <summary>
+    /// Skia keeps the textures that a frame's masks and layers were drawn in, in sizes that seldom come again, until its budget is
+    /// full: some 20 MB that no frame uses. A frame needs only a few megabytes of them, which are made again at once.
+    /// </summary>
+    private const double ScratchKept = 1;
+
     private readonly List<TexturePicture> pictures = [];
+    private double scratchPurged;
 
     public long Bytes => pictures.Sum(picture => picture.Bytes);
 
@@ -53,7 +60,15 @@ internal sealed class TextureCache : IDisposable
         return texture.Picture;
     }
 
-    public void Sweep() => Release(KeptUntilDrawn);
+    public void Sweep()
+    {
+        Release(KeptUntilDrawn);
+        if (Clock.RealTime - scratchPurged > ScratchKept)
+        {
+            scratchPurged = Clock.RealTime;
+            Host.Graphics?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+    }
 
     public void ReleaseIdle() => Release(KeptAtUnload);
 
