@@ -17,8 +17,10 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
     private const int LadderDrawEvery = 30;
     private const double Megabyte = 1024 * 1024;
 
-    /// <summary>Time on the clock for the pictures of a scene just loaded to be decoded, whatever the game's frames cost meanwhile.</summary>
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    // Megabytes; readings of the resident size while a scene settles, on the clock, so that a busy machine gives the pictures more frames.
+    private const double SettledWithin = 1;
+    private const int MostSettlingReadings = 20;
+    private static readonly TimeSpan SettlingStep = TimeSpan.FromSeconds(0.5);
 
     private readonly FrameRecorder recorder = new();
 
@@ -65,6 +67,7 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
         {
             Climb(player, level => watch.AtLevel(pass + 1, level), levels ?? GameManager.instance.levelManager._LevelInfo.Count, changes);
             residentAfter[pass] = SettledResidentMegabytes(player);
+            Console.WriteLine($"after climb {pass + 1} the resident size settled at {residentAfter[pass]:0.0} MB");
         }
         using var process = Process.GetCurrentProcess();
 
@@ -83,18 +86,22 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
     public void Dispose() => recorder.Dispose();
 
     /// <summary>
-    /// The resident size once the scene that a climb ends on has settled. Read at once, it fell while that scene's pictures were still
-    /// being decoded, or before or after the hand-back of free memory that comes every second, and moved by some 15 MB so.
+    /// The resident size once the scene that a climb ends on has settled: read again every half second, each time after collecting and
+    /// handing back what is free as a scene load does, until it stays within a megabyte. Read at once, it fell while that scene's
+    /// pictures were still being decoded, or before or after the hand-back of free memory that comes every second, and moved by some 15 MB so.
     /// </summary>
     private static double SettledResidentMegabytes(Player player)
     {
-        var since = Stopwatch.GetTimestamp();
-        player.WaitOutside("the scene to settle", () => Stopwatch.GetElapsedTime(since) > Settling);
-
-        // As a scene load does, so that what the old scene freed is given back before it is read.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        World.ReturnFreeMemory?.Invoke();
-        return PeakWatch.ResidentBytes() / Megabyte;
+        var (resident, previous) = (0.0, double.MaxValue);
+        for (var reading = 0; reading < MostSettlingReadings && Math.Abs(resident - previous) > SettledWithin; reading++)
+        {
+            var since = Stopwatch.GetTimestamp();
+            player.WaitOutside("the scene to settle", () => Stopwatch.GetElapsedTime(since) > SettlingStep);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            World.ReturnFreeMemory?.Invoke();
+            (previous, resident) = (resident, PeakWatch.ResidentBytes() / Megabyte);
+        }
+        return resident;
     }
 
     private static void Begin(Player player)
