@@ -47,6 +47,9 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
     /// <summary>Of 255: a patch that changed less than this still looks as it did before the brush came.</summary>
     private const int Unchanged = 10;
 
+    /// <summary>Strokes in a row that leave nothing, after paint has shown, before a person stops going further that way.</summary>
+    private const int BarePast = 2;
+
     private static readonly (int X, int Y)[] Opposites = [(1, 0), (0, 1), (1, 1), (1, -1), (2, 0), (0, 2)];
 
     private static readonly int PatienceFrames = (int)(Patience / HeadlessHost.FrameTime);
@@ -225,12 +228,16 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
             return true;
         }
 
+        // Where the paint was seen to take: a part may be mostly bare, as a liner's is, and later passes keep to the paint.
+        Area? takes = null;
         for (var pass = 0; ; pass++)
         {
             var (corners, strokeBegan) = (new List<Vector2>(), (ScreenLook?)null);
-            speed = Math.Clamp(PartOnScreen(brush).Size.X * StrokesASecond, CarefulStroke * ScreenSize.X, SweepingStroke * ScreenSize.X);
+            var (paintShowed, bareStrokes) = (false, 0);
+            var area = takes is { } seen ? Within(PartOnScreen(brush), seen) : PartOnScreen(brush);
+            speed = Math.Clamp(area.Size.X * StrokesASecond, CarefulStroke * ScreenSize.X, SweepingStroke * ScreenSize.X);
             var startOver = false;
-            foreach (var corner in Zigzag(PartOnScreen(brush), pass))
+            foreach (var corner in Zigzag(area, pass))
             {
                 foreach (var move in Reach(corner))
                 {
@@ -242,22 +249,40 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
                     break;
                 }
                 corners.Add(corner);
-                if (trail == null && trailLooks < MostTrailLooks)
+                var looking = pass == 0 || (trail == null && trailLooks < MostTrailLooks);
+                if (!looking)
                 {
-                    // A stroke is told from the screen as it was when the stroke began: the eyes and earlier strokes change it too.
-                    if (strokeBegan is { } began && corners.Count >= 2)
+                    continue;
+                }
+
+                // A stroke is told from the screen as it was when the stroke began: the eyes and earlier strokes change it too.
+                var now = LookBetweenBlinks();
+                if (strokeBegan is { } began && corners.Count >= 2)
+                {
+                    if (trail == null && trailLooks < MostTrailLooks)
                     {
-                        trail = TrailAlong(corners[^2], corners[^1], PartOnScreen(brush), began);
+                        trail = TrailAlong(corners[^2], corners[^1], area, began, now);
                         trailLooks++;
                     }
-                    strokeBegan = trail == null ? LookBetweenBlinks() : null;
+
+                    // Strokes that leave nothing after ones that left paint have gone past where the paint takes.
+                    if (LeftPaint(corners[^2], corners[^1], began, now))
+                    {
+                        (paintShowed, bareStrokes) = (true, 0);
+                    }
+                    else if (paintShowed && ++bareStrokes == BarePast)
+                    {
+                        break;
+                    }
                 }
+                strokeBegan = now;
             }
             if (startOver)
             {
                 continue;
             }
-            var left = Unpainted(PartOnScreen(brush), before);
+            var (left, painted) = Unpainted(PartOnScreen(brush), before);
+            takes = painted?.Grown(Patch);
 
             // The middle of the brush's trail takes the patches near the one it is carried to, and the hand hops briskly between gaps.
             var brushed = Math.Clamp(trail / 2 ?? 0, 1.5f * Patch, 3 * Patch);
@@ -306,10 +331,17 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         }
     }
 
+    /// <summary>The part of an area that lies within another; the other if they do not meet.</summary>
+    private static Area Within(Area area, Area other) =>
+        area.Overlaps(other) ? new Area(Vector2.Max(area.Min, other.Min), Vector2.Min(area.Max, other.Max)) : other;
+
+    /// <summary>Whether a stroke's line shows paint at more than one point.</summary>
+    private static bool LeftPaint(Vector2 from, Vector2 to, ScreenLook before, ScreenLook now) =>
+        Enumerable.Range(1, TrailSamples).Count(sample => now.Difference(before, Vector2.Lerp(from, to, sample / (TrailSamples + 1f))) > Faint) >= 2;
+
     /// <summary>How wide, up and down, the paint runs along a stroke where it shows; none if it shows too little to tell.</summary>
-    private float? TrailAlong(Vector2 from, Vector2 to, Area part, ScreenLook before)
+    private float? TrailAlong(Vector2 from, Vector2 to, Area part, ScreenLook before, ScreenLook now)
     {
-        var now = LookBetweenBlinks();
         float Reach(Vector2 point, float direction)
         {
             var reach = 0f;
@@ -333,8 +365,8 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
         return widths.Count >= 2 && widths[widths.Count / 2] >= Patch ? widths[widths.Count / 2] : null;
     }
 
-    /// <summary>The middles of the patches that look as before though paint has come round them.</summary>
-    private List<Vector2> Unpainted(Area part, ScreenLook before)
+    /// <summary>The middles of the patches that look as before though paint has come round them, and where the paint shows.</summary>
+    private (List<Vector2> Left, Area? Painted) Unpainted(Area part, ScreenLook before)
     {
         var now = LookBetweenBlinks();
         var (columns, rows) = ((int)MathF.Ceiling(part.Size.X / Patch), (int)MathF.Ceiling(part.Size.Y / Patch));
@@ -351,18 +383,23 @@ public sealed class ToolPlayer(Player player, ToolManager tool)
 
         // A gap has paint on two opposite sides; the rim around the paint has it on one.
         bool BetweenPaint(int column, int row) => Opposites.Any(way => Painted(column + way.X, row + way.Y) && Painted(column - way.X, row - way.Y));
-        var left = new List<Vector2>();
+        var (left, painted) = (new List<Vector2>(), (Area?)null);
         for (var column = 0; column < columns; column++)
         {
             for (var row = 0; row < rows; row++)
             {
-                if (!changed[column, row] && BetweenPaint(column, row))
+                var middle = Middle(column, row);
+                if (changed[column, row])
                 {
-                    left.Add(Middle(column, row));
+                    painted = painted is { } seen ? new Area(Vector2.Min(seen.Min, middle), Vector2.Max(seen.Max, middle)) : new Area(middle, middle);
+                }
+                else if (BetweenPaint(column, row))
+                {
+                    left.Add(middle);
                 }
             }
         }
-        return left;
+        return (left, painted);
     }
 
     // A blink would pass for paint on the lids. It is over within a fifth of a second, and the lids rest for seconds between.
