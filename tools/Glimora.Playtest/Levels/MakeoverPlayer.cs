@@ -99,11 +99,11 @@ public sealed class MakeoverPlayer(Player player, string name)
     }
 
     /// <summary>The tool that shows on the face, if one does: those of the steps done went as their work was done.</summary>
-    private static ToolManager? ToolShown() =>
+    public static ToolManager? ToolShown() =>
         Scenes.All<ToolManager>().FirstOrDefault(tool => tool.Object.Parent?.GetAbove<ToolManager>() == null && ToolPlayer.Shows(tool));
 
     /// <summary>Whether the style picker shows tiles that can be pressed.</summary>
-    private static bool StylesShown() => Hub.gameUI.Object.IsLive && Hub.gameUI.tattonFaceItems.Exists(item => Player.CanPress(item.Object));
+    public static bool StylesShown() => Hub.gameUI.Object.IsLive && Hub.gameUI.tattonFaceItems.Exists(item => Player.CanPress(item.Object));
 
     public void PickStyle(string title, TattonFaceItem style)
     {

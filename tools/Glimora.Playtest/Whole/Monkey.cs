@@ -70,10 +70,10 @@ public sealed class Monkey(Player player, Dice dice)
     // Chance alone would never get past a level's first step.
     private void WorkForAWhile()
     {
-        if (Scenes.All<ToolManager>().FirstOrDefault(tool => tool.Object.IsLive) is { } tool)
+        if (MakeoverPlayer.ToolShown() is { } tool)
         {
             var until = player.Host.Now.AddSeconds(dice.Between(0.5f, 10));
-            new ToolPlayer(player, tool).WorkUntil(() => !tool.Object.IsLive || player.Host.Now > until);
+            new ToolPlayer(player, tool).WorkUntil(() => !ToolPlayer.Shows(tool) || player.Host.Now > until);
         }
     }
 

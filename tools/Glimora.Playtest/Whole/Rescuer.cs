@@ -57,7 +57,8 @@ public sealed class Rescuer(Player player)
         {
             FinishMiniGame();
         }
-        else if (Scenes.Find("Level/Steps") != null && Scenes.All<ToolManager>().Any(tool => tool.Object.IsLive))
+        // A step shows by its tool on the face, the picker's tiles, or the tab that opens the picker.
+        else if (Scenes.Find("Level/Steps") != null && (MakeoverPlayer.ToolShown() != null || MakeoverPlayer.StylesShown() || controls.Exists(control => control.PathEndsIn("Picker/Tab"))))
         {
             PlayStep(controls);
         }
