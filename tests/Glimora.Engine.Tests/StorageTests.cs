@@ -133,24 +133,27 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void APreparedRecordIsReadWithoutWorkingOutItsEnumerationsInTheReadingThread()
+    public void APreparedRecordIsReadWithoutCompilingAnythingInTheReadingThread()
     {
-        var preparing = new Thread(() => Json.Prepare(typeof(Marked<Tint>)));
+        var preparing = new Thread(() => Json.Prepare(typeof(Kit<Tint>)));
         preparing.Start();
         preparing.Join();
 
         // What the first read of any record with an enumeration needs is then counted against neither.
-        CompiledReading<Marked<Fade>>();
-        var compiled = (Prepared: CompiledReading<Marked<Tint>>(), Unprepared: CompiledReading<Marked<Shade>>());
-        Assert.True(compiled.Prepared * 2 < compiled.Unprepared, $"{compiled}");
+        CompiledReading<Kit<Fade>>();
+        var compiled = (Prepared: CompiledReading<Kit<Tint>>(), Unprepared: CompiledReading<Kit<Shade>>());
+        Assert.True(compiled.Unprepared > 0, $"{compiled}");
+        Assert.Equal(0, compiled.Prepared);
     }
 
+    /// <summary>Reads a record whose list holds a record, with an enumeration in each.</summary>
     private static long CompiledReading<T>()
         where T : class
     {
+        const string Text = """{"mark": 1, "marks": [{"mark": 1, "name": "a", "count": 2}]}""";
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        Assert.NotNull(Json.Read<T>("""{"mark": 1}"""));
-        Assert.NotNull(Json.ReadExact<T>("""{"mark": 1}"""));
+        Assert.NotNull(Json.Read<T>(Text));
+        Assert.NotNull(Json.ReadExact<T>(Text));
         return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
     }
 
@@ -176,6 +179,15 @@ public sealed class StorageTests : EngineTest
         where T : struct, Enum
     {
         public T mark;
+        public string? name;
+        public int count;
+    }
+
+    public sealed class Kit<T>
+        where T : struct, Enum
+    {
+        public T mark;
+        public List<Marked<T>> marks = [];
     }
 
     public sealed class Photo

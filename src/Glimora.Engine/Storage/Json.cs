@@ -4,6 +4,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glimora.Engine;
 
@@ -46,14 +47,35 @@ public static class Json
 
     /// <summary>
     /// Works out how a record type is read, which its first read would otherwise do in its frame: for a record of a few types and
-    /// enumerations, tens of milliseconds of reflection and compiling.
+    /// enumerations, tens of milliseconds of reflection and compiling. Working out alone leaves each member's setter and each
+    /// enumeration's reader to be compiled at their first call, so it reads a sample that has every member, down to the records in lists.
     /// </summary>
     public static void Prepare(Type record)
     {
         foreach (var options in (JsonSerializerOptions[])[Compact, Exact])
         {
-            options.GetTypeInfo(record);
+            JsonSerializer.Deserialize(Sample(options.GetTypeInfo(record), []), record, options);
         }
+    }
+
+    /// <summary>The JSON of a record with every member at its type's first value, and lists of one.</summary>
+    /// <param name="within">The records that it is already part of, which would otherwise go round for ever.</param>
+    private static string Sample(JsonTypeInfo type, HashSet<Type> within)
+    {
+        if (!within.Add(type.Type))
+        {
+            return "null";
+        }
+        var sample = type.Kind switch
+        {
+            JsonTypeInfoKind.Object => $"{{{string.Join(",", type.Properties.Where(member => member.Set != null)
+                .Select(member => $"{JsonSerializer.Serialize(member.Name)}:{Sample(type.Options.GetTypeInfo(member.PropertyType), within)}"))}}}",
+            JsonTypeInfoKind.Enumerable => $"[{Sample(type.Options.GetTypeInfo(type.ElementType!), within)}]",
+            JsonTypeInfoKind.Dictionary => "{}",
+            _ => type.Type.IsValueType ? JsonSerializer.Serialize(Activator.CreateInstance(type.Type), type) : "null",
+        };
+        within.Remove(type.Type);
+        return sample;
     }
 
     // Options that could still change work each record out afresh for any caller but the serializer. Fixed from the start, they
