@@ -17,6 +17,18 @@ public sealed class PrecompilerTests
         Assert.Equal(0, compiled);
     }
 
+    [Fact]
+    public void AClipsLengthNeedsNoCompilingAtItsFirstCall()
+    {
+        Precompiler.Compile([typeof(Clip).Assembly]);
+        var clip = new Clip { Tracks = { ["x"] = new() { [0] = default, [1.5f] = default } }, Events = { [2] = ["Ping"] } };
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var length = clip.Length;
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        Assert.Equal((2f, 0L), (length, compiled));
+    }
+
     private static int Walk(Pairs pairs)
     {
         var sum = 0;

@@ -6,7 +6,24 @@ public sealed class Clip : DataAsset
     /// <summary>In seconds; without one, the time of the last key or event.</summary>
     public float Length
     {
-        get => field > 0 ? field : field = Tracks.Values.SelectMany(keys => keys.Keys).Concat(Events.Keys).Concat(Sounds.Keys).Append(0.01f).Max();
+        get
+        {
+            if (field > 0)
+            {
+                return field;
+            }
+
+            // Each list is in order, so its last key is its latest. A loop, as a query over numbers has no code until its first
+            // call, and that came in the frame in which the first clip played.
+            var last = 0.01f;
+            foreach (var keys in Tracks.Values)
+            {
+                last = keys.Count > 0 ? MathF.Max(last, keys.GetKeyAtIndex(keys.Count - 1)) : last;
+            }
+            last = Events.Count > 0 ? MathF.Max(last, Events.GetKeyAtIndex(Events.Count - 1)) : last;
+            last = Sounds.Count > 0 ? MathF.Max(last, Sounds.GetKeyAtIndex(Sounds.Count - 1)) : last;
+            return field = last;
+        }
         set;
     }
 

@@ -17,8 +17,8 @@ public static class Precompiler
     {
         var types = assemblies.Append(typeof(SKCanvas).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()).ToList();
 
-        // Nor have the generic collections, where they hold structures.
-        var held = types.SelectMany(type => type.GetFields(Declared)).Select(field => field.FieldType)
+        // Nor have the generic collections, where they hold structures, also inside another collection: a clip's tracks are lists of keys by name.
+        var held = types.SelectMany(type => type.GetFields(Declared)).SelectMany(field => WithArguments(field.FieldType))
             .Where(type => type.IsConstructedGenericType && type.GenericTypeArguments.Any(argument => argument.IsValueType)).ToList();
 
         // A list of structures sorts them with a helper that none of the list's own methods names, and the first sort of a frame's items paid for it.
@@ -31,6 +31,9 @@ public static class Precompiler
         // Behind the logo there is time, but not for one thread; the others read the content and draw the logo.
         Parallel.ForEach(methods, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) }, Prepare);
     }
+
+    private static IEnumerable<Type> WithArguments(Type type) =>
+        type.IsConstructedGenericType ? type.GenericTypeArguments.SelectMany(WithArguments).Prepend(type) : [type];
 
     private static void Prepare(MethodBase method)
     {
