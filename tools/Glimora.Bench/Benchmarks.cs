@@ -167,6 +167,9 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
             ladder.GoOn();
             recorder.DrawEvery = LadderDrawEvery;
             changes.AddRange(LevelChanges(level, recorder.Frames[from..]));
+
+            // Kept for both climbs, the frames would come to some 40,000 of 64 bytes, and the list's growth from the first climb to the second, 2 MB, would count as the game's.
+            recorder.Frames.Clear();
         }
 
         // A short climb does not reach the wrap.
