@@ -172,8 +172,10 @@ internal sealed class Benchmarks(Figures figures, Task compiled) : IDisposable
             recorder.Frames.Clear();
         }
 
-        // A short climb does not reach the wrap.
+        // A short climb does not reach the wrap, which starts the caption's count over too.
         Preferences.SetInt("LevelId", 1);
+        GameData.SetLevel(1);
+        FaceLook.Forget(player);
         Scenes.Load(SceneIndex.Makeover);
         player.Wait(1);
     }

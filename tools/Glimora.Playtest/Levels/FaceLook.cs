@@ -45,6 +45,9 @@ public sealed class FaceLook
         }
     }
 
+    /// <summary>For a run that opens another level by itself, whose face is no longer the one that was left.</summary>
+    public static void Forget(Player player) => LeftBy.Remove(player);
+
     /// <summary>At a result: if the level was opened from the one before, its "before" picture has to show the face as that one left it.</summary>
     public static void ExpectCarriedOver(Player player, string level)
     {
