@@ -125,6 +125,30 @@ public class ForumTests : CommunityTest
     }
 
     [Fact]
+    public void VersionsThatComeAfterTheDetailPageOpenedAreAddedToIt()
+    {
+        using var secondPage = new ManualResetEventSlim();
+        Server.Answer("recommend", Faces(1, "a"));
+        Server.Answer("face/makeup", request => request.Form["page"] switch
+        {
+            "0" => Faces(1, "v1", "v2"),
+            "1" when secondPage.Wait(10_000) => Faces(2, "v3"),
+            _ => Faces(3),
+        });
+        Player.WaitsForReplies = false;
+        ForumManager.OnForum!(true);
+        Player.WaitOutside("the second page's request", () => Server.To("face/makeup").Count == 2);
+        Player.Tap(Cards[0].openBut.Object);
+        secondPage.Set();
+        Player.WaitsForReplies = true;
+        Player.Wait(0.5f);
+
+        var blocks = Scenes.All<DetailTemp>().Where(block => block.IsRunning);
+        Assert.Equal(["a", "v1", "v2", "v3"], blocks.Select(block => block.commentParameter!.faceid));
+        Assert.Equal(string.Format(XLocalization.Get("第{0}名"), 3), blocks.Last().rankText.Value);
+    }
+
+    [Fact]
     public void EachSentCommentCountsAndEscapeSendsNothing()
     {
         Server.Answer("recommend", Faces(1, "a"));

@@ -122,6 +122,10 @@ public sealed class CommentUnit : Component
         {
             Run(SetManualContents(manualContents));
         }
+        else
+        {
+            DetailPageUI.MoreVersions?.Invoke(manualContents);
+        }
 
         // A server that gives the same page again, or pages without end, is not asked on.
         if (versions.Count > 0 && versions[0].page != versionsPage && manualContents.Count <= Shown.MostItems)

@@ -22,6 +22,11 @@ public abstract class BlockPage : Component
     protected void ShowBlocks(IEnumerable<(int Rank, ManualContent Face)> faces)
     {
         used.ReturnTo(delete);
+        AddBlocks(faces);
+    }
+
+    protected void AddBlocks(IEnumerable<(int Rank, ManualContent Face)> faces)
+    {
         foreach (var (rank, face) in faces)
         {
             used.Add(delete.TakeOrCreate(detailTemp, parent));
