@@ -11,12 +11,21 @@ limit=${GLIMORA_CHECK_TIMEOUT:-900}
 
 # One line for each check: its name, a colon and a space, and its command. The long ones come first.
 # A check reports what it ran: dotnet test's summary, or a line "THING ok" (a time may follow) for each thing that
-# passed and "THING FAILED: why" for each that failed. A check that reports nothing has failed, whatever its exit code.
+# passed and "THING FAILED: why" (or "THING FAILED in PLACE: why") for each that failed. A check that reports nothing
+# has failed, whatever its exit code.
 checks() {
   echo "package: scripts/check-package.sh"
-  $playtest checks | while read -r run; do
-    echo "playtest $run: $playtest $run"
-  done
+  local runs
+  runs=$($playtest checks) || runs=""
+  if [ -z "$runs" ]; then
+    # Without the list the playtests would drop out of the count unseen, and all the rest could pass. Listing again
+    # leaves in the check's log what went wrong.
+    echo "playtests: $playtest checks; echo 'playtests FAILED: \"playtest checks\" failed or listed none'"
+  else
+    while read -r run; do
+      echo "playtest $run: $playtest $run"
+    done <<<"$runs"
+  fi
   for project in tests/*.Tests; do
     echo "${project#tests/}: dotnet test $project -c Release --no-build"
   done
@@ -30,7 +39,7 @@ results_in() {
   if [ -n "$summaries" ]; then
     awk '{ passed += $1; failed += $2 } END { print passed, failed }' <<<"$summaries"
   else
-    echo "$(grep -cE '^[^ ].* ok( [0-9.]+s)?$' "$1") $(grep -cE '^[^ ]+ FAILED: ' "$1")"
+    echo "$(grep -cE '^[^ ].* ok( [0-9.]+s)?$' "$1") $(grep -cE '^[^ ].* FAILED( in [^:]+)?: ' "$1")"
   fi
 }
 
