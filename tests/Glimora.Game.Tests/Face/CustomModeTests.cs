@@ -43,22 +43,19 @@ public sealed class CustomModeTests : ServiceTest
     }
 
     [Fact]
-    public void The_arrows_change_the_stage_and_only_a_tab_moves_the_marks()
+    public void The_marked_tab_follows_the_stage_shown_whether_a_tab_or_an_arrow_moved_it()
     {
         Player.OpenBuilder();
         var builder = Hub.customUI;
-        List<bool> Marks() => [.. builder.BtnObj.Select(tab => tab.Children[0].Active)];
+        var (next, last) = (builder.NextStateBtn, builder.LastStateBtn);
 
-        foreach (var (arrow, stage) in ((SceneObject, int)[])[(builder.NextStateBtn, 1), (builder.NextStateBtn, 2), (builder.LastStateBtn, 1)])
+        foreach (var (button, stage) in ((SceneObject, int)[])[(next, 1), (next, 2), (last, 1), (builder.BtnObj[3], 3), (next, 4), (last, 3), (builder.BtnObj[0], 0), (last, 0)])
         {
-            Player.Tap(arrow);
+            Player.Tap(button);
             Assert.Equal(stage, builder.StageId);
             Assert.All(builder.customItems, item => Assert.Equal((CustomModuleType)stage, item.customModuleType));
-            Assert.Equal([true, false, false, false, false], Marks());
+            Assert.Equal(Enumerable.Range(0, 5).Select(tab => tab == stage), builder.BtnObj.Select(tab => tab.Children[0].Active));
         }
-
-        Player.Tap(builder.BtnObj[3]);
-        Assert.Equal([false, false, false, true, false], Marks());
     }
 
     [Fact]

@@ -29,18 +29,10 @@ public sealed class CustomUI : Component
     {
         Object.Show();
         customModules = modules;
-        ClcikBtn(0);
+        ShowStage(0);
     }
 
-    public void ClcikBtn(int _stageId)
-    {
-        StageId = _stageId;
-        foreach (var (stage, tab) in BtnObj.Index())
-        {
-            tab.Children[0].Active = stage == StageId;
-        }
-        UpdateCustom();
-    }
+    public void ClcikBtn(int _stageId) => ShowStage(_stageId);
 
     public void UpdateCustom()
     {
@@ -61,13 +53,11 @@ public sealed class CustomUI : Component
 
     public void ClearAllCustom() => customItems.ForEach(item => item.ClearItem());
 
-    // The arrows change the stage but leave the tabs' marks as they were; only a tab moves them.
     public void ClickNextStage()
     {
         if (StageId + 1 < BtnObj.Count)
         {
-            StageId++;
-            UpdateCustom();
+            ShowStage(StageId + 1);
         }
         else
         {
@@ -75,11 +65,7 @@ public sealed class CustomUI : Component
         }
     }
 
-    public void ClickLastStage()
-    {
-        StageId = Math.Max(StageId - 1, 0);
-        UpdateCustom();
-    }
+    public void ClickLastStage() => ShowStage(Math.Max(StageId - 1, 0));
 
     public void ClickNext()
     {
@@ -112,6 +98,17 @@ public sealed class CustomUI : Component
     {
         instance = this;
         Object.Hide();
+    }
+
+    /// <summary>Every way to a stage comes here, so that the marked tab always names the variants shown.</summary>
+    private void ShowStage(int stage)
+    {
+        StageId = stage;
+        foreach (var (index, tab) in BtnObj.Index())
+        {
+            tab.Children[0].Active = index == StageId;
+        }
+        UpdateCustom();
     }
 
     private void ShowEndPanel()
