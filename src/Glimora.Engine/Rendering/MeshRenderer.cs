@@ -39,9 +39,17 @@ public sealed class MeshRenderer : Renderer
             using var builder = new SKPathBuilder();
             for (var corner = 0; corner + 2 < mesh.Indices.Length; corner += 3)
             {
-                builder.MoveTo(Point(mesh, corner));
-                builder.LineTo(Point(mesh, corner + 1));
-                builder.LineTo(Point(mesh, corner + 2));
+                var (a, b, c) = (Point(mesh, corner), Point(mesh, corner + 1), Point(mesh, corner + 2));
+
+                // The path is filled by its winding, so two overlapping triangles turned opposite ways would cancel
+                // (a disc's folded quads do): each is added turning the same way, and counts on its own.
+                if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) < 0)
+                {
+                    (b, c) = (c, b);
+                }
+                builder.MoveTo(a);
+                builder.LineTo(b);
+                builder.LineTo(c);
                 builder.Close();
             }
             (outline, outlined) = (builder.Detach(), (mesh.Vertices, mesh.Indices));
