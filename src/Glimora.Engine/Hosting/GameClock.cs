@@ -21,6 +21,10 @@ public sealed class GameClock
 
     public float RealFrameTime { get; private set; }
     public float TimeScale { get; set; } = 1;
+
+    /// <summary>How fast game time runs now: <see cref="TimeScale"/>, or 0 while something pauses the game.</summary>
+    public float TimeScaleInEffect => Pauses > 0 ? 0 : TimeScale;
+
     public int TargetFrameRate { get; set; } = 60;
     public long FrameCount { get; private set; }
     public bool InPhysicsStep { get; private set; }
@@ -37,7 +41,7 @@ public sealed class GameClock
     internal void BeginFrame(float seconds)
     {
         RealFrameTime = Math.Clamp(seconds, 0, LongestFrame);
-        scaledFrameTime = Pauses > 0 ? 0 : RealFrameTime * TimeScale;
+        scaledFrameTime = RealFrameTime * TimeScaleInEffect;
         RealTime += RealFrameTime;
         Time += scaledFrameTime;
         owedToPhysics += scaledFrameTime;

@@ -34,6 +34,22 @@ public sealed class TweenComponentTests : GameTest
         Assert.Equal(width, made.Box!.Width, 4f);
     }
 
+    [Theory]
+    [InlineData(false, 0, 50)]
+    [InlineData(true, 50, 100)]
+    public void A_pause_of_the_game_holds_a_tween_unless_it_ignores_the_time_scale(bool ignoreTimescale, float widthWhilePaused, float widthAfter)
+    {
+        var made = Given($"{{ size: 10, XTweenWidth: {{ from: 0, to: 100, ignoreTimescale: {ignoreTimescale} }} }}");
+        var pause = Given("Modal: { pauses: true }");
+
+        Player.Wait(0.5f);
+        Assert.Equal(widthWhilePaused, made.Box!.Width, 4f);
+
+        pause.Destroy();
+        Player.Wait(0.5f);
+        Assert.Equal(widthAfter, made.Box!.Width, 4f);
+    }
+
     [Fact]
     public void Playing_back_returns_from_where_the_tween_had_got_to()
     {

@@ -127,7 +127,7 @@ public abstract class XTweener : Component
 
     protected override void OnFrame()
     {
-        if (!playing || (!ignoreTimescale && Clock.TimeScale < 1))
+        if (!playing || (!ignoreTimescale && Clock.TimeScaleInEffect < 1))
         {
             return;
         }
