@@ -11,7 +11,7 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly Stack<IDisposable?> parts = [];
 
-    /// <exception cref="StartRefusedException">There is no display or no content, or another copy has the data folder.</exception>
+    /// <exception cref="StartRefusedException">There is no display or no content, the data folder cannot be written, or another copy has it.</exception>
     public DesktopGame(Options options)
     {
         NativeHeap.Tune();
@@ -21,7 +21,9 @@ internal sealed class DesktopGame : IDisposable
         GlimoraGame.ReadAhead();
         var fontAdvice = Task.Run(FontAdvice);
 
+        // After the lock, so that a second copy is told of the first, and two copies' probes never meet.
         Own(FolderLock.Take(options.DataFolder));
+        WritableFolder.Require(options.DataFolder);
         var window = Own(new GameWindow(options.Screen));
         var log = Own(new LogFile(options.DataFolder));
         Host = Own(new DesktopHost(options, window, log));

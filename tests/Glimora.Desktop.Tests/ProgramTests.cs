@@ -64,6 +64,7 @@ public sealed partial class ProgramTests : IDisposable
     public void ASecondCopyIsRefusedButAKilledOneLeavesNothingInTheWay()
     {
         var first = StartAndSee();
+        Assert.DoesNotContain(Directory.EnumerateFiles(folder), file => Path.GetFileName(file).StartsWith(WritableFolder.Probe, StringComparison.Ordinal));
         var deviceId = File.ReadAllText(Path.Combine(folder, "device-id.txt"));
         var (code, output) = Ending(Start());
         Assert.Equal(1, code);
@@ -85,13 +86,26 @@ public sealed partial class ProgramTests : IDisposable
         Assert.All(files, file => Assert.Equal("{\"torn", File.ReadAllText(file + ".damaged1")));
     }
 
-    [Fact]
-    public void TheGamePlaysOnWithoutAFolderToWriteIn()
+    [Theory]
+    [InlineData("/proc/glimora", "", "/proc/glimora: no folder can be made in /proc")]
+    [InlineData("file", "", "{0}/file: it is a file")]
+    [InlineData("file/data", "", "{0}/file/data: {0}/file is a file")]
+    [InlineData("read-only", "", "{0}/read-only: Read-only file system")]
+    [InlineData("", "XDG_DATA_HOME=/proc/glimora", "/proc/glimora/Glimora: no folder can be made in /proc")]
+    [InlineData("", "HOME=/proc/glimora XDG_DATA_HOME=", "/proc/glimora/.local/share/Glimora: no folder can be made in /proc")]
+    public void AFolderThatNothingCanBeSavedInIsRefused(string dataFolder, string variables, string folderAndReason)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
-        var game = Start(dataFolder: Path.Combine(folder, "file", "data"));
-        VirtualDisplay.Do("");
-        Assert.Contains("could not write", Close(game));
+
+        // The lock of an earlier start opens for reading, so that only a write shows the folder to be read-only.
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "read-only")).FullName, "in-use.lock"), "");
+        var place = dataFolder == "" ? "" : Path.Combine(folder, dataFolder);
+
+        var (code, output) = Ending(Start("", variables.Split(' '), place, readOnly: dataFolder == "read-only" ? place : null));
+        Assert.Equal(1, code);
+        Assert.StartsWith($"Glimora cannot start: nothing can be saved in {string.Format(folderAndReason, folder)}", output);
+        Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.DoesNotContain("Exception", output);
     }
 
     [Fact]
@@ -139,13 +153,22 @@ public sealed partial class ProgramTests : IDisposable
 
     private Process Start(string arguments, string variable) => Start(arguments, [variable]);
 
-    private Process Start(string arguments = "", string[]? variables = null, string? dataFolder = null, string? program = null)
+    /// <param name="dataFolder">None for the test's folder, empty for the one that the game picks.</param>
+    /// <param name="readOnly">A folder that the game sees read-only, whoever runs the tests: permissions do not stop root.</param>
+    private Process Start(string arguments = "", string[]? variables = null, string? dataFolder = null, string? program = null, string? readOnly = null)
     {
-        var command = new ProcessStartInfo("dotnet", $"\"{program ?? typeof(Options).Assembly.Location}\" --data-dir \"{dataFolder ?? folder}\" {arguments}")
+        var command = new ProcessStartInfo(readOnly == null ? "dotnet" : "unshare")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        string[] line = [
+            .. readOnly == null ? [] : (string[])["-rm", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", readOnly, "dotnet"],
+            program ?? typeof(Options).Assembly.Location,
+            .. (dataFolder ?? folder) is { Length: > 0 } data ? (string[])["--data-dir", data] : [],
+            .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+        ];
+        Array.ForEach(line, command.ArgumentList.Add);
         foreach (var variable in variables ?? [])
         {
             if (variable.Split('=', 2) is [var name, var value])

@@ -3,7 +3,7 @@ namespace Glimora.Desktop;
 /// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.</summary>
 internal static class FolderLock
 {
-    /// <returns>None if the folder cannot be written; there is nothing to protect then.</returns>
+    /// <returns>None if the folder cannot be written, which the start then refuses.</returns>
     public static IDisposable? Take(string folder)
     {
         var path = Path.Combine(folder, "in-use.lock");
