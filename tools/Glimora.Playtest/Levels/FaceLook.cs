@@ -26,6 +26,9 @@ public sealed class FaceLook
     /// <summary>Of the patches: the two pictures of one face differ in some 0.3 %; of a face that lost its lashes, in 1.1 %.</summary>
     private const float MostChanged = 0.005f;
 
+    /// <summary>Seconds: a blink of wide open eyes hides their lids for 0.18 s.</summary>
+    private const float LongestBlink = 0.3f;
+
     /// <summary>The picture that the last level left, until the level that it opened shows its result.</summary>
     private static readonly ConditionalWeakTable<Player, Left> LeftBy = [];
 
@@ -36,12 +39,12 @@ public sealed class FaceLook
 
     private static UIManager Hub => UIManager.instance;
 
-    /// <summary>At the result of a level that goes on to the next of the same face: remembers its "after" picture.</summary>
+    /// <summary>At the result of a level that goes on to the next of the same face: remembers its "after" picture, and how wide its eyes were left open.</summary>
     public static void Leave(Player player)
     {
         if (Hub.ScreenImage.IsLive)
         {
-            LeftBy.AddOrUpdate(player, new Left(Read(player, Hub.ScreenImage.Need<Image>()), World.Current));
+            LeftBy.AddOrUpdate(player, new Left(Read(player, Hub.ScreenImage.Need<Image>()), World.Current, EyesWideOpen(player)));
         }
     }
 
@@ -57,8 +60,15 @@ public sealed class FaceLook
         }
         LeftBy.Remove(player);
 
-        // A start afresh, or an occasion, which shows its occasion in place of a "before" picture, has nothing to compare.
-        if (left.World != World.Current || !Hub._ResultInitialFace.Object.IsLive)
+        // An occasion shows its occasion in place of a "before" picture.
+        if (!Hub._ResultInitialFace.Object.IsLive)
+        {
+            return;
+        }
+
+        // A game started again opens on the start screen, whose button shows the face, and a face that is shown rests its eyes.
+        // Only a level that goes on by itself keeps the wide eyes that its first tool asks for at once, as the rabbit's lenses do.
+        if (left.World != World.Current && left.EyesWideOpen != RestsEyesWideOpen)
         {
             return;
         }
@@ -71,6 +81,21 @@ public sealed class FaceLook
         }
         Player.Expect(changed <= MostChanged * Patches * Patches, $"level {level} to open on the face that was left, but {changed} of {Patches * Patches} patches of its pictures differ");
     }
+
+    /// <summary>Whether the eyes show their wide open lids: a blink hides them for less than <see cref="LongestBlink"/>.</summary>
+    private static bool EyesWideOpen(Player player)
+    {
+        var seen = false;
+        for (var watched = 0f; watched < LongestBlink; watched += HeadlessHost.FrameTime)
+        {
+            seen |= Scenes.All<EyeBase>().Any(eye => eye.go_keepOpen.IsLive);
+            player.Step();
+        }
+        return seen;
+    }
+
+    /// <summary>The tiger rests its eyes wide open, every other face half open.</summary>
+    private static bool RestsEyesWideOpen => GameManager.instance.currentLevel.faceType == FaceType.AnimalTigerFace;
 
     /// <summary>Reads a picture where the screen shows it, through its own slant and size, once it has come to rest.</summary>
     private static FaceLook Read(Player player, Image picture)
@@ -106,5 +131,5 @@ public sealed class FaceLook
     private static bool Differ(SKColor first, SKColor second) =>
         Math.Max(Math.Abs(first.Red - second.Red), Math.Max(Math.Abs(first.Green - second.Green), Math.Abs(first.Blue - second.Blue))) > Noticeable;
 
-    private sealed record Left(FaceLook Look, World World);
+    private sealed record Left(FaceLook Look, World World, bool EyesWideOpen);
 }
