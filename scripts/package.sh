@@ -47,7 +47,8 @@ for rid in "${rids[@]}"; do
     cp "/usr/share/doc/$package/copyright" "$game/Fonts/$package-copyright.txt"
   done
 
-  # The program checks this list before anything else, to tell a damaged or half-unpacked package.
+  # The program checks this list before anything else, to tell a damaged or half-unpacked package: every file has to be
+  # there, and all but the content, which players edit, of the size listed.
   (cd "$game" && find . -type f ! -path ./files.txt -printf '%s %P\n' | LC_ALL=C sort -k 2 >files.txt)
 
   archive=$packages/Glimora-$version-$rid

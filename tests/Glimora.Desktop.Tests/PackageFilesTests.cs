@@ -19,6 +19,9 @@ public sealed class PackageFilesTests : IDisposable
     [InlineData("nothing", null)]
     [InlineData("delete Baked/Art/Face für zwei.drawing", "Baked/Art/Face für zwei.drawing is missing")]
     [InlineData("cut Glimora.dll", "Glimora.dll is damaged: it has 4 bytes instead of 10")]
+    [InlineData("cut Baked/Art/Face für zwei.drawing", "Baked/Art/Face für zwei.drawing is damaged: it has 4 bytes instead of 30")]
+    [InlineData("edit Resources/Project.yaml", null)]
+    [InlineData("delete Resources/Project.yaml", "Resources/Project.yaml is missing")]
     [InlineData("garble files.txt", "files.txt is damaged")]
     [InlineData("delete files.txt", "files.txt is missing")]
     public void AHarmedPackageNamesTheFile(string harm, string? fault)
@@ -31,6 +34,9 @@ public sealed class PackageFilesTests : IDisposable
                 break;
             case "cut":
                 File.WriteAllBytes(file, new byte[4]);
+                break;
+            case "edit":
+                File.AppendAllText(file, "# a player's note\n");
                 break;
             case "garble":
                 File.AppendAllText(file, "Glimora.exe\n");

@@ -10,7 +10,13 @@ internal static class PackageFiles
 {
     public const string ListName = "files.txt";
 
-    /// <summary>What is wrong with the package in this folder, in words; none when it is whole, or is no package.</summary>
+    /// <summary>The content, which players edit; the content loader reports a file of it that does not read, by file and line.</summary>
+    private const string EditedFolder = "Resources/";
+
+    /// <summary>
+    /// What is wrong with the package in this folder, in words; none when it is whole, or is no package. Every file has to be
+    /// there, and all but the content have to have their size.
+    /// </summary>
     public static string? Fault(string folder)
     {
         var list = Path.Combine(folder, ListName);
@@ -30,7 +36,7 @@ internal static class PackageFiles
             {
                 return $"{name} is missing";
             }
-            if (file.Length != size)
+            if (file.Length != size && !name.StartsWith(EditedFolder, StringComparison.Ordinal))
             {
                 return $"{name} is damaged: it has {file.Length} bytes instead of {size}";
             }
