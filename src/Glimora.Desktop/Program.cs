@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Glimora.Desktop;
+using Glimora.Engine;
 
 if (PackageFiles.Fault(AppContext.BaseDirectory) is { } fault)
 {
@@ -32,6 +33,12 @@ static int Play(string[] args) => Options.Run(args, options =>
     catch (StartRefusedException refusal)
     {
         Console.Error.WriteLine(refusal.Message);
+        return 1;
+    }
+    catch (ContentException unread)
+    {
+        // Players edit the content: theirs is a line that names the file and line, not a stack trace.
+        Console.Error.WriteLine($"Glimora cannot read its content: {unread.Message}");
         return 1;
     }
 });

@@ -95,6 +95,31 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(1, probes[1].Count("ping"));
     }
 
+    [Theory]
+    [InlineData("hook")]
+    [InlineData("routine")]
+    public void AContentFileThatDoesNotReadStopsTheFrameWithItsFileAndLine(string caller)
+    {
+        WriteContent("Edited", "# A player's edit, which closed a brace twice.\nProbe: {number: 1}}\nactive: true");
+        var probe = Given("Probe: {}").Need<Probe>();
+        if (caller == "hook")
+        {
+            probe.EachFrame = () => Assets.Create("Edited", probe.Object);
+        }
+        else
+        {
+            probe.Run(CreateNextFrame());
+        }
+
+        Assert.StartsWith("Resources/Edited.yaml:2: ", Assert.ThrowsAny<ContentException>(() => Step()).Message);
+
+        IEnumerator<Wait> CreateNextFrame()
+        {
+            yield return Wait.Frame;
+            Assets.Create("Edited", probe.Object);
+        }
+    }
+
     [Fact]
     public void ANewWorldCarriesNothingOverAndRepeatsItsSeed()
     {

@@ -74,7 +74,7 @@ public sealed class Tween
                 done?.Invoke();
             }
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnreadableContentException)
         {
             stopped = true;
             Log.Fault(Owner, error);

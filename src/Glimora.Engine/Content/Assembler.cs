@@ -15,7 +15,7 @@ internal sealed class Assembler(Action<string> report)
             {
                 new Binder(component.Object, report).Fill(component, fields.Members);
             }
-            catch (ContentException error)
+            catch (ContentException error) when (error is not UnreadableContentException)
             {
                 report(error.Message);
             }
@@ -32,7 +32,7 @@ internal sealed class Assembler(Action<string> report)
             {
                 AddComponent(made, typeName, type, fields);
             }
-            catch (ContentException error)
+            catch (ContentException error) when (error is not UnreadableContentException)
             {
                 report(error.Message);
             }
@@ -41,7 +41,7 @@ internal sealed class Assembler(Action<string> report)
         {
             new ObjectSettings(made, plan.Settings, new Binder(made, report)).Apply(ref drawing);
         }
-        catch (ContentException error)
+        catch (ContentException error) when (error is not UnreadableContentException)
         {
             report(error.Message);
         }

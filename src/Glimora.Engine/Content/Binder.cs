@@ -14,7 +14,7 @@ internal sealed class Binder(SceneObject? here, Action<string> report)
             {
                 Set(target, name.TrimEnd('+'), node);
             }
-            catch (ContentException error)
+            catch (ContentException error) when (error is not UnreadableContentException)
             {
                 report(error.Message);
             }

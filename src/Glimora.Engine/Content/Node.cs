@@ -6,7 +6,13 @@ public readonly record struct Origin(string File, int Line)
     public override string ToString() => File == null ? "(made in code)" : $"Resources/{File}:{Line}";
 }
 
-public sealed class ContentException(Origin origin, string problem) : Exception($"{origin}: {problem}");
+public class ContentException(Origin origin, string problem) : Exception($"{origin}: {problem}");
+
+/// <summary>
+/// A content file that does not read at all, such as one that a player edited: nothing of it can be made, so it stops the game
+/// with its file and line, where another mistake is reported and play goes on.
+/// </summary>
+public sealed class UnreadableContentException(Origin origin, string problem) : ContentException(origin, problem);
 
 /// <summary>A value as it stands in a content file. Nodes never change, so every instance can read the same ones.</summary>
 internal abstract record Node(Origin Origin)

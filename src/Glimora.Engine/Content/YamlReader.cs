@@ -18,7 +18,7 @@ internal sealed class YamlReader(string file, IParser parser)
         }
         catch (YamlException error)
         {
-            throw new ContentException(new Origin(file, (int)error.Start.Line), error.Message);
+            throw new UnreadableContentException(new Origin(file, (int)error.Start.Line), error.Message);
         }
     }
 

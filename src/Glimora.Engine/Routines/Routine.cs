@@ -47,7 +47,7 @@ public sealed class Routine
                 throw new InvalidOperationException("a routine yielded an unknown kind of wait");
             }
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnreadableContentException)
         {
             stopped = true;
             Log.Fault(owner, error);

@@ -126,7 +126,7 @@ public abstract class Component
                 case Hook.Destroyed: OnDestroyed(); break;
             }
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnreadableContentException)
         {
             Log.Fault(this, error);
         }

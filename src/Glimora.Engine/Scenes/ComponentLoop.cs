@@ -90,7 +90,7 @@ internal sealed class ComponentLoop
             {
                 notice(listener);
             }
-            catch (Exception error)
+            catch (Exception error) when (error is not UnreadableContentException)
             {
                 Log.Fault(listener, error);
             }

@@ -14,7 +14,7 @@ internal static class Notices
                 {
                     notice(listener, news);
                 }
-                catch (Exception error)
+                catch (Exception error) when (error is not UnreadableContentException)
                 {
                     Log.Fault(component, error);
                 }
