@@ -84,6 +84,16 @@ public class AdTests : ServiceTest
         Assert.Equal((video, interstitial, analytics), (sdk.PlayVideo(null), sdk.PlayInter(null), sdk.Analystic_PlayerLevel(1)));
     }
 
+    [Theory]
+    [InlineData("{\n  \"allState\": [\n    {\"sdkName\": \"Mediation\", \"selected\": true,}\n  ]\n}", 3)]
+    [InlineData("{\n  \"allState\": [\n    {\"sdkName\": \"Mediation\",\n     \"videoSelected\": no}\n  ]\n}", 4)]
+    [InlineData("{\"allState\": null}", 1)]
+    public void AConfigurationThatDoesNotReadStopsWithItsLine(string text, int line)
+    {
+        Restart(Config, text);
+        Assert.StartsWith($"Resources/{Config}:{line}: ", Assert.ThrowsAny<ContentException>(StartServices).Message);
+    }
+
     [Fact]
     public void TheEventFileStaysBoundedAndKeepsTheLatestLinesWhole()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Glimora.Game;
 
 /// <summary>Reads which units are selected. The list of units, their themes and their order come from <see cref="SDKPackageType"/>.</summary>
@@ -11,11 +13,7 @@ public static class SDKConfigReader
         {
             return result;
         }
-        if (Replies.Read<SDKConfigData>(text) is not { allState: not null } read)
-        {
-            Log.Fault($"{path} is not a valid configuration, so no service is selected");
-            return result;
-        }
+        var read = Read(path + ".json", text);
         result.curPackageName = read.curPackageName;
         result.channelType = read.channelType;
         foreach (var chosen in read.allState.Where(unit => unit.selected))
@@ -44,6 +42,23 @@ public static class SDKConfigReader
 
     private static T FirstNamedIn<T>(string text, T fallback) where T : struct, Enum =>
         Enum.GetValues<T>().FirstOrDefault(member => text.Contains(member.ToString()), fallback);
+
+    /// <exception cref="UnreadableContentException">Players edit this file, and one who left a comma out is told where.</exception>
+    private static SDKConfigData Read(string file, string text)
+    {
+        try
+        {
+            return Json.ReadExact<SDKConfigData>(text) is { allState: not null } read
+                ? read
+                : throw new UnreadableContentException(new Origin(file, 1), "there is no list allState");
+        }
+        catch (JsonException error)
+        {
+            // The reader's message ends in the path and the place, which the origin gives.
+            var problem = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
+            throw new UnreadableContentException(new Origin(file, (int)(error.LineNumber ?? 0) + 1), problem);
+        }
+    }
 
     private static void Select(SDKUnitState unit, SDKUnitState chosen)
     {
