@@ -33,17 +33,23 @@ public sealed partial class ProgramTests : IDisposable
     [Fact]
     public void AProgramAwayFromItsContentSaysWhy()
     {
-        var away = Directory.CreateDirectory(Path.Combine(folder, "away")).FullName;
-        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll"))
-        {
-            File.Copy(file, Path.Combine(away, Path.GetFileName(file)));
-        }
-        File.Copy(Path.ChangeExtension(typeof(Options).Assembly.Location, ".runtimeconfig.json"), Path.Combine(away, "Glimora.runtimeconfig.json"));
-
-        var (code, output) = Ending(Start(program: Path.Combine(away, "Glimora.dll")));
+        var (code, output) = Ending(Start(program: ProgramAway()));
         Assert.Equal(1, code);
         Assert.Contains("cannot start: there is no Resources folder", output);
         Assert.DoesNotContain("Exception", output);
+    }
+
+    [Fact]
+    public void ContentThatDoesNotReadIsNamedByFileAndLine()
+    {
+        var checkout = ContentFolder.ProjectRoot;
+        Copy(Path.Combine(checkout, "Resources"), Path.Combine(folder, "Resources"));
+        Directory.CreateSymbolicLink(Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "artifacts")).FullName, "baked"), Path.Combine(checkout, "artifacts", "baked"));
+        File.AppendAllText(Path.Combine(folder, "Resources", "Scenes", "Boot.yaml"), "oops: [\n");
+
+        var (code, output) = Ending(Start(program: ProgramAway()));
+        Assert.Equal(1, code);
+        Assert.Matches(@"^Glimora cannot read its content: Resources/Scenes/Boot\.yaml:\d+: .+\n$", output);
     }
 
     [Theory]
@@ -127,6 +133,24 @@ public sealed partial class ProgramTests : IDisposable
             process.Dispose();
         }
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var source in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, source));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(source, copy);
+        }
+    }
+
+    /// <summary>A copy of the program in a folder of its own, which finds any content that lies above it.</summary>
+    private string ProgramAway()
+    {
+        var away = Path.Combine(folder, "away");
+        Copy(AppContext.BaseDirectory, away);
+        return Path.Combine(away, Path.GetFileName(typeof(Options).Assembly.Location));
     }
 
     private static (int Code, string Output) Ending(Process game)
