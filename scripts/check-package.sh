@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Builds the Linux and the Windows package and checks them as players get them: check-package.sh [ARCHIVE...].
 # A Linux package is unpacked outside the checkout into a folder whose path has spaces and non-ASCII letters, and started
-# with neither the SDK nor any installed font, on an X server of its own. It has to draw the same first screen as the game
-# built here, quit cleanly, and name the file that is missing from a damaged copy. A Windows package is looked into.
+# with neither the SDK nor any installed font, on an X server of its own, after the edit of its services' configuration that
+# the guides tell of. It has to draw the same first screen as the game built here, start its services as edited once the
+# policy is agreed to, and quit cleanly; with a content file that does not read it has to name the file and line, and a damaged
+# copy the file that is missing. A Windows package is looked into.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 root=$PWD
@@ -50,10 +52,26 @@ differing() {
 # Where an animation was caught a frame apart.
 most_differing=2000
 
-# Plays until the screen is shot, then ends the game as the system does: play DISPLAY PICTURE TARGET DATA PROGRAM...
+# Agrees to the policy as a player does, and shoots the salon once the services have started: agree DISPLAY DATA PICTURE.
+agree() {
+  local display=$1 data=$2 picture=$3 WINDOW=0 WIDTH=0 HEIGHT=0
+  # A click that misses fails the check on what the log lacks.
+  eval "$(DISPLAY=$display xdotool search --sync --onlyvisible --name '^Glimora$' getwindowgeometry --shell || true)"
+  # Where the dialog's Agree button lies, as shares of the window.
+  DISPLAY=$display xdotool mousemove --window "$WINDOW" $((WIDTH * 69 / 100)) $((HEIGHT * 83 / 100)) click 1 || true
+  # The banner's adapter is the last that the services make.
+  for _ in $(seq 60); do
+    ! grep -qs "created MediationBannerSDKManager" "$data/log.txt" || break
+    sleep 0.5
+  done
+  shoot "$display" "$picture"
+}
+
+# Plays until the screen is shot, and then, given AGREED, until the policy is agreed to and the salon shot; then ends the game
+# as the system does: play DISPLAY PICTURE TARGET DATA AGREED PROGRAM...
 play() {
-  local display=$1 picture=$2 target=$3 data=$4 status=0
-  shift 4
+  local display=$1 picture=$2 target=$3 data=$4 agreed=$5 status=0
+  shift 5
   mkdir -p "$data"
   DISPLAY=$display SDL_AUDIO_DRIVER=none "$@" --data-dir "$data" --screen 540x960 --language English >"$data/output.txt" 2>&1 &
   local game=$!
@@ -61,7 +79,10 @@ play() {
     grep -qs "first frame" "$data/log.txt" || ! kill -0 $game 2>/dev/null || { sleep 0.5; continue; }
     break
   done
-  grep -qs "first frame" "$data/log.txt" && shoot "$display" "$picture" "$target"
+  if grep -qs "first frame" "$data/log.txt"; then
+    shoot "$display" "$picture" "$target"
+    [ -z "$agreed" ] || agree "$display" "$data" "$agreed"
+  fi
   kill -TERM $game 2>/dev/null || true
   # One that does not quit is killed, and so fails.
   for _ in $(seq 60); do
@@ -74,12 +95,15 @@ play() {
 }
 
 # The package alone, as on a player's machine: the SDK's folder and the system's fonts are hidden from it.
+# alone PLACE PICTURE TARGET DATA AGREED
 alone() {
-  local place=$1 picture=$2 target=$3 data=$4
+  local place=$1 picture=$2 target=$3 data=$4 agreed=$5
   local sdk
   sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")
   echo '<fontconfig/>' >"$work/no-fonts.conf"
-  export -f play shoot differing
+  # Left from a run before, it would name a display that is gone.
+  rm -f "$work/display"
+  export -f play shoot agree differing
   export work most_differing
   unshare -m bash -c '
     set -euo pipefail
@@ -88,7 +112,7 @@ alone() {
     Xvfb -displayfd 3 -nolisten tcp -screen 0 800x1000x24 3>"$work/display" >/dev/null 2>&1 &
     trap "kill $!" EXIT
     while [ ! -s "$work/display" ]; do sleep 0.1; done
-    FONTCONFIG_FILE=$work/no-fonts.conf play ":$(cat "$work/display")" "$2" "$3" "$4" "$5/Glimora/Glimora"' _ "$sdk" "$picture" "$target" "$data" "$place"
+    FONTCONFIG_FILE=$work/no-fonts.conf play ":$(cat "$work/display")" "$2" "$3" "$4" "$5" "$6/Glimora/Glimora"' _ "$sdk" "$picture" "$target" "$data" "$agreed" "$place"
 }
 
 # The game built in this checkout, for the picture to compare with.
@@ -97,7 +121,7 @@ at_home() {
   Xvfb -displayfd 3 -nolisten tcp -screen 0 800x1000x24 3>"$work/home-display" >/dev/null 2>&1 &
   server=$!
   while [ ! -s "$work/home-display" ]; do sleep 0.1; done
-  play ":$(cat "$work/home-display")" "$picture" "" "$data" dotnet "$root/artifacts/bin/Glimora.Desktop/release/Glimora.dll"
+  play ":$(cat "$work/home-display")" "$picture" "" "$data" "" dotnet "$root/artifacts/bin/Glimora.Desktop/release/Glimora.dll"
   kill $server
   server=
 }
@@ -113,26 +137,42 @@ check_linux() {
     home=$pictures/home.png
     at_home "$home" "$work/home data"
   fi
-  alone "$place" "$pictures/package.png" "$home" "$data"
+  # As the guides tell a player to switch the videos off.
+  local config="$place/Glimora/Resources/Configs/SDKConfig.json"
+  sed -i 's/"videoSelected": true/"videoSelected": false/' "$config"
+  grep -q '"videoSelected": false' "$config" || fail "its configuration has no videoSelected to switch off"
+  alone "$place" "$pictures/package.png" "$home" "$data" "$pictures/package-agreed.png"
   grep -qs "first frame" "$data/log.txt" || fail "it did not draw its first screen: $(tail -n 5 "$data/output.txt")"
   [ "$(cat "$data/status.txt")" = 0 ] || fail "it did not quit cleanly: $(tail -n 5 "$data/output.txt")"
   ! grep -E "Fault|font" "$data/log.txt" || fail "it lacks its fonts, or failed as it ran"
   [ "$(identify -format %k "$pictures/package.png")" -gt 1000 ] || fail "it drew a blank screen"
+  grep -qs "created MediationBannerSDKManager" "$data/log.txt" || fail "its services did not start once its policy was agreed to"
+  ! grep -qs "created MediationVideoSDKManager" "$data/log.txt" || fail "it made videos, which its edited configuration switched off"
   if [ -n "$home" ]; then
     local differ
     differ=$(differing "$home" "$pictures/package.png")
     [ "$differ" -lt "$most_differing" ] || fail "it drew another first screen than the game built here: $differ pixels differ"
   fi
 
+  # Content that an edit left unreadable is named by its file and line, in one line.
+  local output
+  printf 'oops: [\n' >>"$place/Glimora/Resources/Scenes/Boot.yaml"
+  rm -rf "$data"
+  alone "$place" "$work/unread.png" "" "$data" ""
+  output=$(cat "$data/output.txt")
+  [ "$(cat "$data/status.txt")" != 0 ] && [ "$(wc -l <<<"$output")" = 1 ] &&
+    [[ $output =~ ^"Glimora cannot read its content: Resources/Scenes/Boot.yaml:"[0-9]+": " ]] ||
+    fail "with content that does not read, it said: $(tail -n 5 <<<"$output")"
+
   # A damaged copy names the file, before any library of it has been loaded.
   rm "$place/Glimora/libSkiaSharp.so"
-  local output
   if output=$("$place/Glimora/Glimora" --data-dir "$data" 2>&1); then
     fail "it started without libSkiaSharp.so"
   fi
   [ "$output" = "Glimora cannot start: libSkiaSharp.so is missing. Unpack the package again." ] || fail "damaged, it said: $output"
   rm -rf "$place" "$data"
-  echo "  alone, it drew the first screen of the game built here and quit cleanly; damaged, it named the file"
+  echo "  alone and edited, it drew the first screen of the game built here, started its services without videos and quit cleanly;"
+  echo "  with content that does not read, it named the file and line; damaged, it named the file"
   echo "$(basename "$archive") ok"
 }
 
