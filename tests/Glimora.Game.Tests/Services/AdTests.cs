@@ -91,7 +91,9 @@ public class AdTests : ServiceTest
     public void AConfigurationThatDoesNotReadStopsWithItsLine(string text, int line)
     {
         Restart(Config, text);
-        Assert.StartsWith($"Resources/{Config}:{line}: ", Assert.ThrowsAny<ContentException>(StartServices).Message);
+        var problem = Assert.ThrowsAny<ContentException>(StartServices).Message;
+        Assert.StartsWith($"Resources/{Config}:{line}: ", problem);
+        Assert.DoesNotContain("options", problem);
     }
 
     [Fact]

@@ -54,8 +54,9 @@ public static class SDKConfigReader
         }
         catch (JsonException error)
         {
-            // The reader's message ends in the path and the place, which the origin gives.
-            var problem = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
+            // The reader's message ends in the path and the place, which the origin gives, and for a comma too many in advice
+            // to whoever reads it, not to a player.
+            var problem = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0].Replace(" Change the reader options.", "");
             throw new UnreadableContentException(new Origin(file, (int)(error.LineNumber ?? 0) + 1), problem);
         }
     }
