@@ -128,14 +128,14 @@ public sealed class UFThreadLoom : Component
         }
     }
 
-    // One caller's mistake must not lose the results of the others in the batch.
+    // One caller's mistake must not lose the results of the others in the batch; content that does not read stops the game, as in a hook.
     private void RunGuarded(Action action)
     {
         try
         {
             action();
         }
-        catch (Exception error)
+        catch (Exception error) when (error is not UnreadableContentException)
         {
             Log.Fault(this, error);
         }
