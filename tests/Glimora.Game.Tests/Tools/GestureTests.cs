@@ -48,7 +48,7 @@ public sealed class GestureTests : ToolTest
     }
 
     [Fact]
-    public void LinerMarkerIsARingRoundTheLinerThatTurnsAsEveryMarkerDoes()
+    public void LinerMarkerIsSmallRingsAlongTheLashLineThatTurnAsEveryMarkerDoes()
     {
         StartLevel(ToolMode.Eyeliner);
         var liner = Take<FacialMask>(0);
@@ -56,16 +56,26 @@ public sealed class GestureTests : ToolTest
 
         // It rings the crease, which the ladder shows by the time a face has liner; this first level has none yet.
         marker.Parent!.Show();
-        var bare = Given("VirtualBox:");
-        var (linerFrom, bareFrom) = (marker.Angle, bare.Angle);
-        Player.Wait(1);
-        Assert.Equal(bare.Angle - bareFrom, (marker.Angle - linerFrom + 360) % 360, tolerance: 0.01f);
+        var rings = marker.AllBelow<VirtualBox>().Select(ring => ring.Object).ToList();
 
-        // Round, so that turning does not sweep it off the liner, and wide enough for the liner from its corner to its wing.
+        // Small round rings spread along the liner, low enough to keep off the brow. Measured before they turn, since a
+        // turned picture's bounds grow.
         var band = liner.Book!.Need<SpriteRenderer>().Bounds;
-        var centre = marker.Position.XY();
-        Assert.InRange(Vector2.Distance(centre, band.Centre), 0, 0.15f);
-        Assert.InRange(RadiusOf(marker), band.Width * 0.4f, band.Width * 0.6f);
+        // The brow as drawn, beside the pencil's part, whose frame reaches well below it.
+        var brow = Level.faceSpritePath.GetTransformByMode(ToolMode.EyebrowPencil, 0)!.Parent!.Find("Natural")!.Need<SpriteRenderer>().Bounds;
+        var places = rings.Select(ring => ring.Position.XY()).ToList();
+        Assert.True(rings.Count > 1 && places.All(band.Contains), $"rings at {string.Join(", ", places)} on a liner in {band}");
+        Assert.InRange(places.Max(place => place.X) - places.Min(place => place.X), band.Width * 0.5f, band.Width);
+        Assert.All(rings, ring => Assert.InRange(ring.Need<SpriteRenderer>().Bounds.Max.Y, band.Min.Y, brow.Min.Y));
+
+        // Under the liner, so that the line is drawn over their edges.
+        Assert.All(rings, ring => Assert.True(ring.Need<SpriteRenderer>().Order < liner.Book.Need<SpriteRenderer>().Order));
+
+        // Round, so that turning as every marker does leaves each on the liner.
+        var bare = Given("VirtualBox:");
+        var (ringsFrom, bareFrom) = (rings.Select(ring => ring.Angle).ToList(), bare.Angle);
+        Player.Wait(1);
+        Assert.All(rings.Zip(ringsFrom), turned => Assert.Equal(bare.Angle - bareFrom, (turned.First.Angle - turned.Second + 360) % 360, tolerance: 0.01f));
     }
 
     [Fact]

@@ -19,8 +19,7 @@ internal static class Landmarks
     private static void AddMarkers(Sheet sheet, Character face)
     {
         sheet.AddPair(Marker("EyeMarker", face.Eye.Bounds.Centre, face.Eye.Bounds.Width * 0.68f));
-        // The liner runs along the upper lid and out to its wing. Its marker turns, so the template rings the middle of that.
-        sheet.PointPair("LinerMarker", face.Eye.UpperLid(Lid.Full).Bounds().Grown(0, 0, 40, 0).Centre);
+        AddLinerMarkers(sheet, face.Eye);
         sheet.AddPair(Marker("BrowMarker", face.Brow.Centre, face.Brow.Spine.Bounds().Width * 0.6f));
         // A spark, because the brow already has a ring.
         var strays = face.Brow.StrayLine[0.5f] - new Vector2(0, 12);
@@ -31,15 +30,39 @@ internal static class Landmarks
         sheet.Add(Marker("FaceMarker", new(0, 60), face.Head.HalfWidth * 0.85f));
     }
 
+    /// <summary>
+    /// Small rings along the lash line of each lid that a liner paints. Every marker turns, and a ring looks the same as it
+    /// turns, so these stay on the line where one wide ring or a band would reach the brow or stand across the eye.
+    /// </summary>
+    private static void AddLinerMarkers(Sheet sheet, Eye eye)
+    {
+        const float Radius = 23;
+        // Fewer dashes than a ring of this size would have, so that their pink edges stay apart.
+        const int Dashes = 6;
+        // Above the lash line, so that a ring's lower edge rests on it and the line being drawn stays in view.
+        const float Lift = 18;
+        float[] along = [0.14f, 0.5f, 0.86f];
+        foreach (var lid in (Lid[])[Lid.Half, Lid.Full])
+        {
+            var line = eye.UpperLid(lid);
+            foreach (var (i, share) in along.Index())
+            {
+                sheet.AddPair(Ring($"LinerMarker{lid}{i + 1}", Box.Square(line[share] + line.Normal(share) * Lift, Radius * 2), Dashes));
+            }
+        }
+    }
+
     public static Layer Marker(string id, Vector2 centre, float radius) => Marker(id, Box.Square(centre, radius * 2));
 
-    /// <summary>A ring that is rounded at the ends of a box.</summary>
-    public static Layer Marker(string id, Box box)
+    /// <summary>A ring that is rounded at the ends of a box, with more dashes the longer it is.</summary>
+    public static Layer Marker(string id, Box box) => Ring(id, box, null);
+
+    private static Layer Ring(string id, Box box, int? dashes)
     {
         var radius = MathF.Min(box.Width, box.Height) / 2;
         var ring = box.Rounded(radius);
         var length = MathF.Tau * radius + 2 * (box.Width + box.Height - 4 * radius);
-        var period = length / MathF.Round(length / MathF.Tau / 12 + 5);
+        var period = length / (dashes ?? MathF.Round(length / MathF.Tau / 12 + 5));
         var art = Group(Stroke(ring, Pink.Faded(0.55f), 9), Stroke(ring, Ink.White, 5.5f)).With("stroke-dasharray", $"{period * 0.58f:0.###} {period * 0.42f:0.###}");
         return new Layer(id, art) { Density = radius > 150 ? 1 : Layer.Sharp, Pivot = box.Centre };
     }
