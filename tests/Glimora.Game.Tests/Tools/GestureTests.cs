@@ -140,10 +140,10 @@ public sealed class GestureTests : ToolTest
         Assert.Equal(3, ToolPlayer.Play(Player, bottle).Seconds, tolerance: 0.3f);
     }
 
-    /// <summary>How far from its middle a marker's ring of dashes runs, in the world.</summary>
+    /// <summary>How far from its middle a marker's ring mesh runs, in the world.</summary>
     private static float RadiusOf(SceneObject marker)
     {
-        var dashes = marker.Find("Dashes")!;
-        return dashes.Need<MeshRenderer>().Mesh!.Vertices.Average(corner => corner.XY().Length()) * dashes.WorldScale.X;
+        var ring = marker.Find("Ring")!;
+        return ring.Need<MeshRenderer>().Mesh!.Vertices.Average(corner => corner.XY().Length()) * ring.WorldScale.X;
     }
 }
